@@ -1,0 +1,15 @@
+namespace Skirmish.Engine;
+
+/// <summary>A rectangle by its corner with the least coordinates and its size.</summary>
+public record struct Rect(float X, float Y, float Width, float Height)
+{
+    public readonly Vector2 Min => new(X, Y);
+    public readonly Vector2 Max => Min + Size;
+    public readonly Vector2 Size => new(Width, Height);
+    public readonly Vector2 Center => Min + Size / 2;
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+
+    public readonly bool Contains(Vector2 point) =>
+        point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+}
