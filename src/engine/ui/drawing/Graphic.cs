@@ -1,0 +1,44 @@
+namespace Skirmish.Engine;
+
+/// <summary>Something drawn in its object's rectangle.</summary>
+public abstract class Graphic : Component, IUiContent
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The alpha of <see cref="Color"/>.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Keeps the pointer from the controls beneath it, even while it is transparent.</summary>
+    public bool BlocksPointer { get; set; }
+
+    float IUiContent.NaturalWidth() => NaturalWidth();
+
+    float IUiContent.NaturalHeight(float width) => NaturalHeight(width);
+
+    private protected virtual float NaturalWidth() => 0;
+
+    private protected virtual float NaturalHeight(float width) => 0;
+}
+
+/// <summary>Draws an edge around the label or image on its object.</summary>
+public sealed class Outline : Component
+{
+    public Color Color { get; set; } = Color.Black;
+
+    /// <summary>In UI units.</summary>
+    public float Width { get; set; } = 1.5f;
+}
+
+/// <summary>Fades its object and all below it. At 0 they are neither drawn nor pointed at.</summary>
+public sealed class Fader : Component
+{
+    public float Alpha
+    {
+        get;
+        set => field = Blend.Clamp01(value);
+    } = 1;
+}
