@@ -35,6 +35,8 @@ public static class App
         while (Time.BeginStep())
         {
             Callbacks.Run(Phase.Step);
+            NavigationAgent.StepAll();
+            Simulation.Step();
             Sequences.Resume(Moment.Step);
             Input.EndStep();
             Time.EndStep();
@@ -71,6 +73,7 @@ public static class App
         Scenes.Notify(component => component.OnApplicationQuit());
         Guard.Run(Quitting);
         Scenes.DestroyAll();
+        Simulation.End();
         Preferences.Save();
     }
 }

@@ -9,5 +9,8 @@ public static class Vectors
 
         /// <summary>The vector without its height.</summary>
         public Vector3 Flat => vector with { Y = 0 };
+
+        /// <summary>The vector, shortened if it is longer than that.</summary>
+        public Vector3 Limited(float length) => vector.Length() > length ? vector.Normalized * length : vector;
     }
 }

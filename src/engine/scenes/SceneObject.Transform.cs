@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     bool isStale = true;
     int poseVersion;
 
+    /// <summary>Raised at its first move, or that of an object above it, since its pose was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -80,6 +83,7 @@ public sealed partial class SceneObject
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -121,6 +121,9 @@ public sealed partial class SceneObject : IDestroyable
         return null;
     }
 
+    /// <summary>Whether it is that object or lies below it.</summary>
+    internal bool IsWithin(SceneObject? other) => this == other || (Parent?.IsWithin(other) ?? false);
+
     public void SetActive(bool active)
     {
         ActiveSelf = active;
