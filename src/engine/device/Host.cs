@@ -25,6 +25,9 @@ public sealed record Host
     /// <summary>Reads a setting of the environment; null when it is not set.</summary>
     public Func<string, string?> Setting { get; init; } = _ => null;
 
+    /// <summary>Makes an identifier that no other run makes, whatever the seed.</summary>
+    public Func<Guid> NewUniqueId { get; init; } = Guid.NewGuid;
+
     public Action<Uri> OpenUrl { get; init; } = _ => { };
 }
 

@@ -1,7 +1,7 @@
 namespace Skirmish.Game.ZelLogging;
 
 // The lines that the console shows. They are static, because start-up writes some before the console exists.
-public sealed partial class ZelLoggerConsole : Component
+public sealed partial class ZelLoggerConsole
 {
     /// <summary>Every line, oldest first; null until one arrives and while the console is disabled.</summary>
     public static List<Log>? logs;
@@ -11,9 +11,6 @@ public sealed partial class ZelLoggerConsole : Component
 
     /// <summary>The most lines that each buffer holds.</summary>
     public static int lineSize = 300;
-
-    public static bool customCodeEnable, customCodeIsInit;
-    public static ZelLoggerConsole? Instance;
 
     public static void ClearLogs()
     {
