@@ -68,11 +68,11 @@ sealed partial class NavigationMesh
         List<int> row = [corner];
         while (row.Count < LongestSide && Floor.Neighbour(row[^1], East) is var next && IsFree(next))
             row.Add(next);
-        var patch = new Patch { Min = Floor.Middle(corner).Flat };
+        var patch = new Patch { Min = Floor.SpotIn(corner, Floor.Middle(corner) - Vector3.One).Point.Flat };
         patches.Add(patch);
         for (int rows = 0; rows < LongestSide && IsFreeRow(row); rows++)
         {
-            patch.Max = Floor.Middle(row[^1]).Flat;
+            patch.Max = Floor.SpotIn(row[^1], Floor.Middle(row[^1]) + Vector3.One).Point.Flat;
             patch.Edges[West].Add(row[0]);
             patch.Edges[East].Add(row[^1]);
             patch.Edges[North] = row;
@@ -135,7 +135,7 @@ sealed partial class NavigationMesh
 
     sealed class Patch
     {
-        /// <summary>The middles of its corner cells, without height.</summary>
+        /// <summary>Its south-west and north-east corners, without height.</summary>
         public Vector3 Min, Max;
 
         /// <summary>The cells along each side, from west to east or from south to north.</summary>
