@@ -5,7 +5,7 @@ public sealed class Sound(string name, Func<float[]> makeSamples)
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(makeSamples);
+    readonly Lazy<float[]> samples = Warmup.Ahead(makeSamples);
 
     public string Name => name;
     public float[] Samples => samples.Value;

@@ -19,6 +19,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>The reverse of <see cref="Packed"/>.</summary>
+    public static Color Unpack(uint packed) =>
+        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
+
     public static Color Lerp(Color from, Color to, float t) => new(
         Blend.Linear(from.R, to.R, t), Blend.Linear(from.G, to.G, t),
         Blend.Linear(from.B, to.B, t), Blend.Linear(from.A, to.A, t));

@@ -9,5 +9,6 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Listed<MeshRend
     /// <summary>A promise that it never moves or changes, which lets the renderer prepare it once.</summary>
     public bool IsStatic { get; init; }
 
-    public bool CastsShadow { get; init; } = true;
+    /// <summary>What glows never does.</summary>
+    public bool CastsShadow { get => field && Material.Shading != Shading.Glow; init; } = true;
 }

@@ -6,7 +6,7 @@ namespace Skirmish.Engine;
 /// <summary>A picture. Its pixels are made when first needed, so a run without a window never pays for them.</summary>
 public sealed class Texture(int width, int height, Func<uint[]> makePixels)
 {
-    readonly Lazy<uint[]> pixels = new(makePixels);
+    readonly Lazy<uint[]> pixels = Warmup.Ahead(makePixels);
 
     public int Width => width;
     public int Height => height;

@@ -1,0 +1,100 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Skirmish.Desktop;
+
+/// <summary>The native window and the picture in it.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    readonly SDL_GLContextState* context;
+    readonly Renderer renderer;
+
+    /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
+    public Window(DeviceSettings settings, bool verticalSync)
+    {
+        SDL_SetAppMetadata("Skirmish", (string?)null, (string?)null);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "a display");
+        Require(SDL_GetCurrentVideoDriver() != "offscreen" || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != null, "a display");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (settings.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        Handle = SDL_CreateWindow("Skirmish", settings.Size.Width, settings.Size.Height, flags);
+        Require(Handle != null, "OpenGL 3.3");
+        context = SDL_GL_CreateContext(Handle);
+        Require(context != null, "OpenGL 3.3");
+        SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+        SDL_SetWindowMinimumSize(Handle, Math.Min(640, settings.Size.Width), Math.Min(360, settings.Size.Height));
+        SetIcon(WindowIcon.Paint());
+
+        Gpu.Attach(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        renderer = new Renderer();
+        Warmup.IsWanted = true;
+        ReportSize();
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Draws the frame that has just run; <see cref="Present"/> shows it.</summary>
+    public void Draw()
+    {
+        Warmup.StartWaiting();
+        renderer.Draw();
+    }
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>The frame that has just run, as a PNG file's bytes.</summary>
+    public byte[] Screenshot()
+    {
+        Draw();
+        return Renderer.ReadPng();
+    }
+
+    /// <summary>Keeps the window responsive for a host that does not listen to the real devices.</summary>
+    public void DiscardEvents()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+        ReportSize();
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal void ReportSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        Screen.Resize(width, height);
+    }
+
+    void SetIcon(Engine.Texture icon)
+    {
+        fixed (uint* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(uint));
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    static void Require(bool present, string what)
+    {
+        if (!present)
+            throw new LaunchException($"Skirmish needs {what} and found none. {SDL_GetError()}".TrimEnd());
+    }
+}

@@ -1,0 +1,40 @@
+namespace Skirmish.Desktop;
+
+/// <summary>Draws the particles of all emitters in one call.</summary>
+sealed class ParticlePainter
+{
+    readonly ShaderProgram program = new("particle");
+    readonly QuadBatch quads = new();
+
+    public void Draw(in View view)
+    {
+        // One empty quad is always drawn, so that the driver has the shader ready before the first shot.
+        quads.Clear();
+        quads.Add(default, default, default, default);
+        foreach (var emitter in ParticleEmitter.All)
+        {
+            for (int i = 0; i < emitter.Count && !emitter.IsOver; i++)
+                Add(emitter[i], emitter.Glows, view);
+        }
+        program.Use();
+        program.Set("toClip", view.ToClip);
+        SetBlending(Blending.Translucent);
+        quads.Upload();
+        quads.Draw(0, quads.Count);
+    }
+
+    void Add(Particle particle, bool glows, in View view)
+    {
+        var (position, size, color) = particle;
+        if (color.A <= 0)
+            return;
+        uint premultiplied = ((color * color.A) with { A = glows ? 0 : color.A }).Packed;
+        var (right, up) = (view.Right * size / 2, view.Up * size / 2);
+
+        // Drawn a little nearer than it is, so that the wall it came from does not cut it in half.
+        position += Vector3.Normalize(view.Eye - position) * size / 2;
+        quads.Add(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
+
+        Vertex Corner(float x, float y) => new(position + right * x + up * y, default, new(x, y), premultiplied);
+    }
+}

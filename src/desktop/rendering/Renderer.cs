@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Skirmish.Desktop;
+
+/// <summary>Draws a frame: the world, sharp or blurred, and the UI over it.</summary>
+sealed class Renderer
+{
+    /// <summary>A blurred world is drawn this many pixels high, so the blur is the same in any window.</summary>
+    const int BlurHeight = 270;
+
+    readonly WorldPainter world = new();
+    readonly RenderTarget picture = new(), spare = new(), multisampled = new();
+    readonly ShaderProgram blur = new("filter", "BLUR"), copy = new("filter");
+    readonly GpuMesh backdrop = GpuMesh.Backdrop();
+
+    public void Draw()
+    {
+        if (Camera.Newest is { } camera && Daylight.Newest is { } light)
+        {
+            DrawWorld(camera, light, Detail.Wanted);
+        }
+        else
+        {
+            RenderTarget.DrawToScreen();
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+    }
+
+    /// <summary>What was last drawn, as a PNG file's bytes.</summary>
+    public static unsafe byte[] ReadPng()
+    {
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        RenderTarget.DrawToScreen();
+        for (int row = 0; row < Screen.Height; row++)
+        {
+            Gl.ReadPixels(0, Screen.Height - 1 - row, (uint)Screen.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)bitmap.GetAddress(0, row));
+        }
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    void DrawWorld(Camera camera, Daylight light, Detail detail)
+    {
+        world.Prepare(camera, light, detail);
+        if (CameraBlur.Newest != null)
+        {
+            DrawBlurred();
+        }
+        else if (detail.Samples > 0)
+        {
+            multisampled.Begin(Screen.Width, Screen.Height, detail.Samples);
+            world.Draw();
+
+            // Samples can only be merged into the same format, and the screen's is not ours to choose.
+            picture.Begin(Screen.Width, Screen.Height);
+            multisampled.Resolve();
+            RenderTarget.DrawToScreen();
+            Filter(picture, copy);
+        }
+        else
+        {
+            RenderTarget.DrawToScreen();
+            world.Draw();
+        }
+    }
+
+    void DrawBlurred()
+    {
+        int width = Math.Max(1, BlurHeight * Screen.Width / Screen.Height);
+        picture.Begin(width, BlurHeight);
+        world.Draw();
+        spare.Begin(width, BlurHeight);
+        Filter(picture, blur, new(1f / width, 0));
+        picture.Begin(width, BlurHeight);
+        Filter(spare, blur, new(0, 1f / BlurHeight));
+        RenderTarget.DrawToScreen();
+        Filter(picture, copy);
+    }
+
+    void Filter(RenderTarget source, ShaderProgram filter, Vector2 stride = default)
+    {
+        SetBlending(Blending.Solid);
+        source.BindTexture();
+        filter.Use();
+        filter.Set("stride", stride);
+        backdrop.Draw();
+    }
+}

@@ -1,0 +1,107 @@
+using Silk.NET.OpenGL;
+using Texture = Skirmish.Engine.Texture;
+
+namespace Skirmish.Desktop;
+
+/// <summary>Draws pieces with their textures, in the daylight, the shadows and the haze.</summary>
+sealed class SurfacePainter : IDisposable
+{
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly ShaderProgram textured, plain, glowing;
+    readonly ShaderProgram[] programs;
+    readonly List<(float Distance, int Index)> order = [];
+    ShaderProgram? inUse;
+    Texture? bound;
+    View view;
+
+    public SurfacePainter(Detail detail)
+    {
+        Detail = detail;
+        textures = new(_ => new(detail.TextureFilter, GLEnum.Repeat, detail.Anisotropy, detail.TextureHalvings));
+        string shadows = detail.SoftShadows ? "SOFT_SHADOWS" : "SHADOWS";
+        programs =
+        [
+            textured = new("surface", shadows, "TEXTURED"),
+            plain = new("surface", shadows),
+            glowing = new("surface", "GLOW", "TEXTURED"),
+        ];
+    }
+
+    public Detail Detail { get; }
+
+    /// <summary>Sets the view and the light for what is drawn next.</summary>
+    public void Begin(in View from, Daylight light, in Matrix4x4 toShadowMap, float shadowTexelSize)
+    {
+        (view, inUse, bound) = (from, null, null);
+        foreach (var program in programs)
+        {
+            program.Use();
+            program.SetDaylight(light);
+            program.Set("toClip", view.ToClip);
+            program.Set("eye", view.Eye);
+            program.Set("shadowMap", ShadowMap.TextureUnit);
+            program.Set("toShadowMap", toShadowMap);
+            program.Set("shadowLift", shadowTexelSize * (Detail.SoftShadows ? 1.2f : 0.8f));
+        }
+    }
+
+    /// <summary>Draws the opaque pieces in view, nearest first, so that what they hide is never shaded.</summary>
+    public void DrawSolid(ReadOnlySpan<Piece> pieces)
+    {
+        order.Clear();
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            // Flat ground is always near, and never hides anything.
+            var bounds = pieces[i].Bounds;
+            if (pieces[i].Shading != Shading.Glow && view.Sees(bounds))
+                order.Add((bounds.DistanceTo(view.Eye) + (bounds.Max.Y < view.Eye.Y - 1.2f ? 30 : 0), i));
+        }
+        order.Sort();
+        SetBlending(Blending.Solid);
+        foreach (var (_, index) in order)
+            Draw(pieces[index], pieces[index].Texture == null ? plain : textured);
+    }
+
+    public void DrawGlowing(ReadOnlySpan<Piece> pieces)
+    {
+        SetBlending(Blending.Translucent);
+        foreach (ref readonly var piece in pieces)
+        {
+            if (piece.Shading == Shading.Glow && view.Sees(piece.Bounds))
+                Draw(piece, glowing);
+        }
+    }
+
+    /// <summary>
+    /// Draws a mesh that covers nothing in every way there is. Drivers compile shaders at their first use, which
+    /// would otherwise be the first shot.
+    /// </summary>
+    public void Rehearse(GpuMesh mesh)
+    {
+        var piece = new Piece(mesh, 0, 3, default, default, GpuTexture.White, Color.White, Shading.Lit, false);
+        foreach (var program in programs)
+        {
+            SetBlending(program == glowing ? Blending.Translucent : Blending.Solid);
+            Draw(piece, program);
+        }
+    }
+
+    public void Dispose()
+    {
+        textures.Clear();
+        Array.ForEach(programs, program => program.Dispose());
+    }
+
+    void Draw(in Piece piece, ShaderProgram program)
+    {
+        if (inUse != program)
+            (inUse = program).Use();
+        var texture = piece.Texture ?? GpuTexture.White;
+        if (program != plain && bound != texture)
+            textures[texture].Bind(bound = texture);
+        program.Set("pose", piece.Pose);
+        program.Set("tint", piece.Tint);
+        program.Set("lit", piece.Shading == Shading.Lit ? 1f : 0f);
+        piece.Draw();
+    }
+}

@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Skirmish.Desktop;
+
+/// <summary>Draws what a camera sees: the world, the sky, and over them the first-person layer.</summary>
+sealed class WorldPainter
+{
+    const float Near = 0.1f, Far = 1500, HeldNear = 0.01f, HeldFar = 10;
+
+    /// <summary>The nearest share of the depth range belongs to the first-person layer, so nothing covers it.</summary>
+    const double HeldDepth = 0.05;
+
+    /// <summary>The first-person layer takes its shadow from this close to the eye, which is never in a wall.</summary>
+    const float HeldShadowScale = 0.08f;
+
+    readonly Stage stage = new();
+    readonly ShadowMap shadows = new();
+    readonly ParticlePainter particles = new();
+    readonly ShaderProgram sky = new("sky");
+    readonly GpuMesh backdrop = GpuMesh.Backdrop();
+    SurfacePainter surfaces = new(Detail.Wanted);
+    Daylight light = null!;
+    View view, heldView;
+
+    /// <summary>Does all that comes before the picture itself; it draws to targets of its own.</summary>
+    public void Prepare(Camera camera, Daylight daylight, Detail detail)
+    {
+        if (surfaces.Detail != detail)
+        {
+            surfaces.Dispose();
+            surfaces = new(detail);
+        }
+        light = daylight;
+        view = new(camera.Owner.DrawnPose, camera.FieldOfView, Near, Far);
+        heldView = new(camera.Owner.DrawnPose, Camera.FirstPersonFieldOfView, HeldNear, HeldFar);
+        stage.Gather();
+        Gl.Enable(EnableCap.DepthTest);
+        shadows.Update(stage, light, view, detail);
+    }
+
+    public void Draw()
+    {
+        SetBlending(Blending.Solid);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        shadows.Bind();
+
+        BeginHeld();
+        surfaces.DrawSolid(stage.Held);
+
+        BeginWorld();
+        surfaces.DrawSolid(stage.Moving);
+        surfaces.DrawSolid(stage.Still);
+        DrawSky();
+
+        BeginWorld();
+        surfaces.Rehearse(backdrop);
+        surfaces.DrawGlowing(stage.Still);
+        surfaces.DrawGlowing(stage.Moving);
+        particles.Draw(view);
+
+        BeginHeld();
+        surfaces.DrawGlowing(stage.Held);
+
+        Gl.DepthRange(0, 1);
+        Gl.Disable(EnableCap.DepthTest);
+    }
+
+    void BeginWorld()
+    {
+        Gl.DepthRange(HeldDepth, 1);
+        surfaces.Begin(view, light, shadows.ToMap, shadows.TexelSize);
+    }
+
+    void BeginHeld()
+    {
+        Gl.DepthRange(0, HeldDepth);
+        surfaces.Begin(heldView, light, Matrix4x4.CreateScale(HeldShadowScale, view.Eye) * shadows.ToMap, 0);
+    }
+
+    void DrawSky()
+    {
+        sky.Use();
+        sky.SetDaylight(light);
+        sky.Set("forward", view.Forward);
+        sky.Set("right", view.Right * view.Spread.X);
+        sky.Set("up", view.Up * view.Spread.Y);
+        backdrop.Draw();
+    }
+}

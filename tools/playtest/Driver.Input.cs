@@ -1,0 +1,66 @@
+namespace Skirmish.Playtest;
+
+// What a player or a device can do. Each act runs the frames in which the game sees it.
+public sealed partial class Driver
+{
+    /// <summary>Presses or releases a key or a mouse button.</summary>
+    public void Key(Key key, bool down)
+    {
+        InputFeed.Key(key, down);
+        if (key == Engine.Key.Backspace && down)
+            InputFeed.Text("\b");
+        RunFrame();
+    }
+
+    public void Tap(Key key)
+    {
+        Key(key, down: true);
+        Key(key, down: false);
+    }
+
+    /// <summary>Moves the mouse evenly by pixels, to the right and down as a mouse counts them.</summary>
+    public void Mouse(float right, float down, double seconds)
+    {
+        int frames = Math.Max(1, FramesIn(seconds));
+        var step = new Vector2(right, -down) / frames;
+        for (; frames > 0 && !HasQuit; frames--)
+        {
+            var position = Input.MousePosition + (Input.CursorLocked ? Vector2.Zero : step);
+            InputFeed.Mouse(Vector2.Clamp(position, Vector2.Zero, Screen.Size), step);
+            RunFrame();
+        }
+    }
+
+    /// <summary>Puts a finger down, moves it or lifts it, in fractions of the screen from the bottom left.</summary>
+    public void Touch(int finger, bool down, float x, float y)
+    {
+        InputFeed.Finger(finger, down, new Vector2(x, y) * Screen.Size);
+        RunFrame();
+    }
+
+    public void Type(string text)
+    {
+        InputFeed.Text(text);
+        RunFrame();
+    }
+
+    /// <summary>Sends a message from the Java side to the events object.</summary>
+    public void Message(string method, string text)
+    {
+        Messages.Send("ZelEvents", method, text);
+        RunFrame();
+    }
+
+    /// <summary>Gives a run without a window another screen size.</summary>
+    public void Resize(int width, int height)
+    {
+        Screen.Resize(width, height);
+        RunFrame();
+    }
+
+    public void Focus(bool focused)
+    {
+        App.ReportFocus(focused);
+        RunFrame();
+    }
+}

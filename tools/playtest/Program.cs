@@ -1,0 +1,48 @@
+using System.CommandLine;
+
+namespace Skirmish.Playtest;
+
+/// <summary>Plays the game from a script, on a simulated clock.</summary>
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        var usual = new DriverSettings();
+        Argument<string> script = new("SCRIPT") { Description = "A file of commands, or - for standard input" };
+        Option<int> seed = new("--seed") { Description = "Seeds all chance", DefaultValueFactory = _ => usual.Seed };
+        Option<int> fps = new("--fps") { Description = "Frames a second", DefaultValueFactory = _ => usual.Fps };
+        Option<bool> offline = new("--offline") { Description = "The device reports no network" };
+        Option<bool> window = new("--window") { Description = "Draw; without it no display is needed" };
+        fps.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out int rate) && rate < 1)
+                given.AddError("--fps must be at least 1.");
+        });
+
+        var options = new DeviceOptions("Plays Skirmish from a script.");
+        options.Command.Add(script);
+        foreach (var option in (Option[])[seed, fps, offline, window])
+            options.Command.Add(option);
+        return options.Run(arguments, parsed => Play(parsed.GetRequiredValue(script), new DriverSettings
+        {
+            Device = options.Read(parsed),
+            Seed = parsed.GetValue(seed),
+            Fps = parsed.GetValue(fps),
+            Offline = parsed.GetValue(offline),
+            Window = parsed.GetValue(window),
+            WritesLog = true,
+        }));
+    }
+
+    static int Play(string script, DriverSettings settings)
+    {
+        if (script != "-" && !File.Exists(script))
+            throw new LaunchException($"There is no script at {script}.");
+        using var lines = script == "-" ? Console.In : File.OpenText(script);
+        var driver = new Driver(settings);
+        bool completed;
+        using (driver)
+            completed = new Script(driver, Console.Out).Run(lines);
+        return completed && driver.Faults.Count == 0 ? App.ExitCode ?? 0 : 1;
+    }
+}
