@@ -13,9 +13,19 @@ public sealed record GameState
     public int Objects { get; } = Scenes.Objects.Count;
 
     public Dictionary<string, object> Preferences { get; } = new(Engine.Preferences.All);
+
+    /// <summary>The calls to the Java side since the last state was taken.</summary>
+    public required List<string> Java { get; init; }
 }
 
 public sealed partial class Driver
 {
-    public GameState State() => new();
+    readonly List<string> javaCalls = [];
+
+    public GameState State()
+    {
+        var state = new GameState { Java = [.. javaCalls] };
+        javaCalls.Clear();
+        return state;
+    }
 }

@@ -24,6 +24,7 @@ public sealed partial class Driver : IDisposable
             ?? (temporaryProfile = Directory.CreateTempSubdirectory("skirmish-playtest")).FullName;
         log = settings.WritesLog ? new LogOutput(profile) : null;
         Guard.Faulted += Faults.Add;
+        Java.Called += call => javaCalls.Add(call.ToString());
 
         var host = Machine.Plain(device, profile) with
         {

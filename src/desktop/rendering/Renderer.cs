@@ -10,6 +10,7 @@ sealed class Renderer
     const int BlurHeight = 270;
 
     readonly WorldPainter world = new();
+    readonly UiPainter ui = new();
     readonly RenderTarget picture = new(), spare = new(), multisampled = new();
     readonly ShaderProgram blur = new("filter", "BLUR"), copy = new("filter");
     readonly GpuMesh backdrop = GpuMesh.Backdrop();
@@ -25,6 +26,7 @@ sealed class Renderer
             RenderTarget.DrawToScreen();
             Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
+        ui.Draw();
     }
 
     /// <summary>What was last drawn, as a PNG file's bytes.</summary>

@@ -17,7 +17,7 @@ sealed class SurfacePainter : IDisposable
     public SurfacePainter(Detail detail)
     {
         Detail = detail;
-        textures = new(_ => new(detail.TextureFilter, GLEnum.Repeat, detail.Anisotropy, detail.TextureHalvings));
+        textures = new(_ => new(detail.TextureFilter, detail.Anisotropy, detail.TextureHalvings));
         string shadows = detail.SoftShadows ? "SOFT_SHADOWS" : "SHADOWS";
         programs =
         [

@@ -3,16 +3,18 @@ using Texture = Skirmish.Engine.Texture;
 
 namespace Skirmish.Desktop;
 
-/// <summary>A texture in the graphics card's memory, with its smaller versions.</summary>
+/// <summary>A texture in the graphics card's memory.</summary>
 sealed class GpuTexture : IDisposable
 {
     readonly uint name;
+    readonly bool hasSmallerSizes;
     int? version;
 
     /// <param name="halvings">How many of the largest sizes are never drawn.</param>
-    public GpuTexture(GLEnum shrinking, GLEnum wrap, int anisotropy = 1, int halvings = 0)
+    public GpuTexture(GLEnum shrinking, int anisotropy = 1, int halvings = 0)
     {
-        name = NewTexture(shrinking, wrap);
+        name = NewTexture(shrinking, GLEnum.Repeat);
+        hasSmallerSizes = shrinking != GLEnum.Linear;
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinLod, (float)halvings);
         if (anisotropy > 1)
             Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, (float)anisotropy);
@@ -30,7 +32,8 @@ sealed class GpuTexture : IDisposable
         version = source.Version;
         Gl.TexImage2D<uint>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
-        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (hasSmallerSizes)
+            Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     public void Dispose() => Gl.DeleteTexture(name);
