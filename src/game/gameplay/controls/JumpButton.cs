@@ -1,0 +1,14 @@
+namespace Skirmish.Game;
+
+/// <summary>Makes the player jump, whichever life the player is in.</summary>
+public sealed class JumpButton : Component
+{
+    Movement? movement;
+
+    public void Jump()
+    {
+        if (!movement.Exists)
+            movement = ListEnemyManager.Instance.enemyList.Find(root => root.Get<EnemyInfornation>().isPlayer)?.Get<Movement>();
+        movement?.RunJump();
+    }
+}
