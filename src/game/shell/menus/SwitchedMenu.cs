@@ -1,19 +1,23 @@
 namespace Skirmish.Game;
 
-/// <summary>A scene's menu that is simply shown or hidden.</summary>
-public abstract class SwitchedMenu<T> : SceneSingleton<T> where T : SwitchedMenu<T>
+/// <summary>A scene's menu that remembers whether it is shown.</summary>
+public abstract class SwitchedMenu<T> : SceneMenu<T> where T : SwitchedMenu<T>
 {
-    public required SceneObject menu;
-
     protected bool isActiveMenu;
 
     public bool IsActiveMenu => isActiveMenu;
 
-    public void ActiveMenu() => menu.SetActive(isActiveMenu = true);
+    public override void ActiveMenu() => Show(true);
 
-    public void DeactiveMenu() => menu.SetActive(isActiveMenu = false);
+    public override void DeactiveMenu() => Show(false);
 
-    public void Back() => DeactiveMenu();
+    public virtual void Back() => DeactiveMenu();
+
+    void Show(bool shown)
+    {
+        isActiveMenu = shown;
+        menu?.SetActive(shown);
+    }
 }
 
 /// <summary>The settings menu.</summary>
