@@ -3,6 +3,26 @@ namespace Skirmish.Playtest;
 // What a player or a device can do. Each act runs the frames in which the game sees it.
 public sealed partial class Driver
 {
+    /// <summary>A finger of its own, so that a click leaves those that a script holds down alone.</summary>
+    const int ClickingFinger = 99;
+
+    /// <summary>Presses and releases on a control: with a finger on a touch device, else with the mouse.</summary>
+    public void Click(string name)
+    {
+        var point = Ui.PointToClick(name) ?? throw new CommandException($"'{name}' is missing or covered.");
+        if (settings.Device.Touch)
+        {
+            point /= Screen.Size;
+            Touch(ClickingFinger, down: true, point.X, point.Y);
+            Touch(ClickingFinger, down: false, point.X, point.Y);
+        }
+        else
+        {
+            InputFeed.Mouse(point, Vector2.Zero);
+            Tap(Engine.Key.MouseLeft);
+        }
+    }
+
     /// <summary>Presses or releases a key or a mouse button.</summary>
     public void Key(Key key, bool down)
     {

@@ -12,6 +12,10 @@ public sealed record GameState
     /// <summary>How many are alive.</summary>
     public int Objects { get; } = Scenes.Objects.Count;
 
+    /// <summary>The controls that a click would reach.</summary>
+    public List<string> Buttons { get; } = Ui.ReachableControls();
+
+    public List<string> Texts { get; } = Ui.VisibleTexts();
     public Dictionary<string, object> Preferences { get; } = new(Engine.Preferences.All);
 
     /// <summary>The calls to the Java side since the last state was taken.</summary>

@@ -42,6 +42,9 @@ public sealed class Script(Driver driver, TextWriter output)
             case ["wait", var seconds]:
                 driver.Wait(Number(seconds));
                 break;
+            case ["click", _, ..]:
+                driver.Click(After(line, words: 1).Trim());
+                break;
             case ["key", var name, "tap"]:
                 driver.Tap(KeyNamed(name));
                 break;

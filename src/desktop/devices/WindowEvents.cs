@@ -38,8 +38,8 @@ sealed unsafe class WindowEvents
         bool holdMouse = Input.CursorLocked && hasFocus && !mouseIsFinger;
         if (holdMouse != SDL_GetWindowRelativeMouseMode(window.Handle))
             SDL_SetWindowRelativeMouseMode(window.Handle, holdMouse);
-        if (Input.IsCaptured != SDL_TextInputActive(window.Handle))
-            _ = Input.IsCaptured ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        if (Ui.IsEditingText != SDL_TextInputActive(window.Handle))
+            _ = Ui.IsEditingText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         if (Screen.KeepAwake == SDL_ScreenSaverEnabled())
             _ = Screen.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
