@@ -28,6 +28,7 @@ public static class App
         Time.BeginFrame(seconds);
         Input.BeginFrame();
         Messages.Deliver();
+        Pointers.Dispatch();
 
         Callbacks.Run(Phase.Update);
         Sequences.Resume(Moment.Frame);
@@ -44,6 +45,7 @@ public static class App
 
         Callbacks.Run(Phase.Animation);
         Callbacks.Run(Phase.LateUpdate);
+        Gui.Begin();
         Callbacks.Run(Phase.Gui);
         Sequences.Resume(Moment.EndOfFrame);
         Scenes.RemoveDestroyed();
@@ -56,7 +58,10 @@ public static class App
     public static void ReportFocus(bool focused)
     {
         if (!focused)
+        {
             InputFeed.ReleaseAll();
+            Pointers.Cancel();
+        }
         Scenes.Notify(component => component.OnApplicationFocus(focused));
     }
 

@@ -4,43 +4,66 @@ namespace Skirmish.Engine;
 /// The immediate-mode GUI, for <see cref="Component.OnGUI"/>. Rectangles are in pixels from the top left of the
 /// screen, or of the window or scroll view that they are drawn in. It lies over all canvases.
 /// </summary>
-public static class Gui
+public static partial class Gui
 {
-    /// <summary>The room that a window's title takes at its top.</summary>
-    public const float TitleHeight = 30;
+    const float SmallestFont = 9;
 
-    /// <summary>The room that a scroll view's bar takes at its right.</summary>
-    public const float ScrollBarWidth = 12;
+    static readonly GuiStyle plain = new();
 
     public static GuiSkin Skin { get; } = new();
 
-    public static void Box(Rect rect, string text, GuiStyle? style = null) { }
+    public static void Box(Rect rect, string text, GuiStyle? style = null) =>
+        Add(Item(GuiRole.Blocks, rect, style ?? Skin.Box, text));
 
-    public static void Label(Rect rect, string text, GuiStyle? style = null, Color? color = null) { }
+    public static void Label(Rect rect, string text, GuiStyle? style = null, Color? color = null)
+    {
+        var item = Item(GuiRole.PassesThrough, rect, style ?? Skin.Label, text);
+        Add(item with { TextColor = color ?? item.TextColor, Font = item.Font with { MinSize = item.Font.Size } });
+    }
 
-    public static void DrawTexture(Rect rect, Texture texture) { }
+    public static void DrawTexture(Rect rect, Texture texture) =>
+        Add(Item(GuiRole.PassesThrough, rect, plain) with { Image = texture });
 
     /// <summary>True in the frame in which it is clicked. The image stands before the text.</summary>
-    public static bool Button(Rect rect, string text, GuiStyle? style = null, Texture? image = null) => false;
+    public static bool Button(Rect rect, string text, GuiStyle? style = null, Texture? image = null) =>
+        Toggle(rect, false, text, style, image);
 
     /// <summary>A button that stays lit while on; returns the new state.</summary>
-    public static bool Toggle(Rect rect, bool on, string text, GuiStyle? style = null, Texture? image = null) => on;
+    public static bool Toggle(Rect rect, bool on, string text, GuiStyle? style = null, Texture? image = null)
+    {
+        var item = Item(GuiRole.Button, rect, style ?? Skin.Button, text) with { Image = image };
+        Add(on ? item with { Background = item.HoverBackground } : item);
+        return on != GuiPointer.TakeClick(item);
+    }
 
     /// <summary>Returns the text with what was typed. It takes the keyboard for as long as it is drawn.</summary>
-    public static string TextField(
-        Rect rect, string text, int maxLength, GuiStyle? style = null, bool masked = false) => text;
-
-    /// <summary>Draws a window with its contents and returns where it is after any drag.</summary>
-    public static Rect Window(int id, Rect rect, string title, Action contents) => rect;
-
-    /// <summary>Within a window's contents: this part of it drags the window.</summary>
-    public static void DragWindow(Rect handle) { }
-
-    /// <summary>What follows scrolls vertically, by wheel or drag. Returns the new scroll position.</summary>
-    public static Vector2 BeginScrollView(Rect rect, Vector2 position, float contentHeight) => position;
-
-    public static void EndScrollView() { }
+    public static string TextField(Rect rect, string text, int maxLength, GuiStyle? style = null, bool masked = false)
+    {
+        text = Typing.ApplyTo(text, maxLength);
+        var item = Item(GuiRole.Blocks, rect, style ?? Skin.Button, masked ? new string('*', text.Length) : text);
+        Add(item with { Alignment = Align.Left, Font = item.Font with { Wrap = false, Rich = false, IsEdited = true } });
+        return text;
+    }
 
     /// <summary>The size that a text needs, padding included; a wrapping style keeps within the width.</summary>
-    public static Vector2 Measure(string text, GuiStyle style, float width = float.PositiveInfinity) => default;
+    public static Vector2 Measure(string text, GuiStyle style, float width = float.PositiveInfinity)
+    {
+        var layout = GuiItems.LayoutOf(text, FontOf(style));
+        float room = style.Wrap ? width - 2 * style.Padding : float.PositiveInfinity;
+        var size = new Vector2(Math.Min(layout.NaturalWidth, room), layout.NaturalHeight(room));
+        return Vector2.Round(size, MidpointRounding.ToPositiveInfinity) + new Vector2(2 * style.Padding);
+    }
+
+    static TextStyle FontOf(GuiStyle style) =>
+        new(Font.Default, Math.Max(1, style.FontSize), SmallestFont, Wrap: style.Wrap);
+
+    static GuiItem Item(GuiRole role, Rect rect, GuiStyle style, string? text = null, int id = 0) => new(
+        role, OnScreen(rect), area.Clip, id, text ?? "", FontOf(style), style.Alignment, style.Padding,
+        style.TextColor, style.Background, style.HoverBackground, Image: null);
+
+    static void Add(GuiItem item)
+    {
+        if (item.ScreenRect is { Width: > 0, Height: > 0 })
+            GuiItems.All.Add(item);
+    }
 }

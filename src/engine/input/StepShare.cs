@@ -11,6 +11,9 @@ struct StepShare
     /// <summary>The movement for each step of this frame; a frame without a step repeats the last value.</summary>
     public Vector2 PerStep { get; private set; }
 
+    /// <summary>No movement is waiting for a later step.</summary>
+    public readonly bool IsSpent => kept == Vector2.Zero;
+
     /// <summary>Call once in every frame.</summary>
     public void Add(Vector2 moved)
     {

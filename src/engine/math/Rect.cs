@@ -12,4 +12,19 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    /// <summary>What the two have in common; it has no area when they do not meet.</summary>
+    public readonly Rect Within(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
+    /// <summary>The largest rectangle of that shape in its middle, in whole numbers.</summary>
+    public readonly Rect Fitting(Vector2 shape)
+    {
+        var size = Vector2.Round(shape * Math.Min(Width / shape.X, Height / shape.Y));
+        var min = Vector2.Round(Center - size / 2);
+        return Between(min, min + size);
+    }
 }

@@ -6,6 +6,10 @@ namespace Skirmish.Engine;
 /// </summary>
 public abstract class Control : Component
 {
+    const float FadeSeconds = 0.08f;
+
+    float hover, press;
+
     /// <summary>Replaces the colour of the image on its object while the mouse is over it.</summary>
     public Color? HoverColor { get; set; }
 
@@ -15,6 +19,27 @@ public abstract class Control : Component
     public float PressedScale { get; set; } = 1;
 
     public bool IsPressed { get; internal set; }
+
+    internal float DrawnScale => float.Lerp(1, PressedScale, press);
+
+    /// <summary>Looks as if it were under the mouse.</summary>
+    private protected virtual bool IsLit => false;
+
+    protected override void OnDisable() => hover = press = 0;
+
+    /// <summary>Called for each frame that is drawn.</summary>
+    internal void Animate(bool isHovered)
+    {
+        float step = Time.RealDelta / FadeSeconds;
+        hover = Blend.Clamp01(hover + (Enabled && (isHovered || IsLit) ? step : -step));
+        press = IsPressed ? 1 : Blend.Clamp01(press - step);
+    }
+
+    internal Color Tinted(Color color)
+    {
+        color = Color.Lerp(color, HoverColor ?? color, hover);
+        return Color.Lerp(color, PressedColor ?? color, press);
+    }
 
     internal virtual void OnPress(Pointer pointer) { }
 

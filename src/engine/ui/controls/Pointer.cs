@@ -8,6 +8,9 @@ public readonly record struct Pointer(Vector2 Position, Vector2 Delta = default,
 /// <summary>Follows the drags on a <see cref="PointerArea"/>.</summary>
 public interface IDragReceiver
 {
-    /// <summary>Called in every frame of a drag, also while the pointer rests.</summary>
+    /// <summary>
+    /// Called in every frame of a drag, also while the pointer rests, with the movement of all fingers that feed it.
+    /// In the frame of a release it is called before and after the release, with the same values.
+    /// </summary>
     void OnDrag(Pointer pointer);
 }

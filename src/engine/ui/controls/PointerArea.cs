@@ -16,11 +16,7 @@ public sealed class PointerArea : Control
 
     internal override void OnPress(Pointer pointer) => Pressed?.Invoke();
 
-    internal override void OnDrag(Pointer pointer)
-    {
-        Dragged?.Invoke(pointer);
-        (DragReceiver ?? TryGet<IDragReceiver>())?.OnDrag(pointer);
-    }
+    internal override void OnDrag(Pointer pointer) => Dragged?.Invoke(pointer);
 
     internal override void OnDragEnd() => DragEnded?.Invoke();
 

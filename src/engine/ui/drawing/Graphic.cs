@@ -19,9 +19,12 @@ public abstract class Graphic : Component, IUiContent
 
     float IUiContent.NaturalHeight(float width) => NaturalHeight(width);
 
-    private protected virtual float NaturalWidth() => 0;
+    /// <summary>Draws it in a box of pixels that is <paramref name="size"/> in UI units.</summary>
+    internal abstract void Draw(in UiPen pen, Rect box, Vector2 size, Color color);
 
-    private protected virtual float NaturalHeight(float width) => 0;
+    private protected abstract float NaturalWidth();
+
+    private protected abstract float NaturalHeight(float width);
 }
 
 /// <summary>Draws an edge around the label or image on its object.</summary>
@@ -31,6 +34,9 @@ public sealed class Outline : Component
 
     /// <summary>In UI units.</summary>
     public float Width { get; set; } = 1.5f;
+
+    /// <summary>It fades with what it surrounds.</summary>
+    internal Color Around(Color inner) => Color with { A = Color.A * inner.A };
 }
 
 /// <summary>Fades its object and all below it. At 0 they are neither drawn nor pointed at.</summary>

@@ -24,4 +24,32 @@ public sealed class Image : Graphic
         if (Sprite != null)
             TryGet<UiRect>()?.Size = Sprite.Size;
     }
+
+    internal override void Draw(in UiPen pen, Rect box, Vector2 size, Color color)
+    {
+        if (KeepAspect && Sprite != null)
+            box = box.Fitting(Sprite.Size);
+        var filling = FillAmount < 1 ? pen.ClippedTo(box with { Width = box.Width * FillAmount }) : pen;
+        if (TryGet<Outline>() is { Enabled: true } outline)
+        {
+            float reach = MathF.Ceiling(outline.Width * Canvas.Scale / 2);
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+                DrawIn(filling, box with { X = box.X + x * reach, Y = box.Y + y * reach }, outline.Around(color));
+        }
+        DrawIn(filling, box, color);
+    }
+
+    private protected override float NaturalWidth() => Sprite?.Size.X ?? 0;
+
+    private protected override float NaturalHeight(float width) => Sprite?.Size.Y ?? 0;
+
+    void DrawIn(in UiPen pen, Rect box, Color color)
+    {
+        if (Sprite == null)
+            pen.Fill(box, color);
+        else if (Sprite.Texture is { } texture)
+            pen.Draw(texture, box, color, TextureOffset);
+        else
+            pen.Draw(Sprite, box, Canvas.Scale, color);
+    }
 }

@@ -18,14 +18,48 @@ public sealed class UiDrawList
 {
     readonly List<UiVertex> vertices = [];
     readonly List<UiBatch> batches = [];
+    readonly UiTree tree = new();
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    internal Atlas Atlas { get; } = new();
+
     /// <summary>Replaces the contents with what is on screen now. A host calls it between frames.</summary>
     public void Build()
     {
+        Draw();
+        for (bool grow = false; Atlas.IsFull && Atlas.StartOver(grow); grow = true)
+            Draw();
+    }
+
+    internal void Add(Texture texture, UiVertex topLeft, UiVertex topRight, UiVertex bottomRight, UiVertex bottomLeft)
+    {
+        if (batches.Count == 0 || batches[^1].Texture != texture)
+            batches.Add(new(texture, vertices.Count, 0));
+        vertices.AddRange([topLeft, bottomLeft, bottomRight, topLeft, bottomRight, topRight]);
+        batches[^1] = batches[^1] with { Count = vertices.Count - batches[^1].First };
+    }
+
+    void Draw()
+    {
         vertices.Clear();
         batches.Clear();
+        tree.Collect(asDrawn: true);
+        var hovered = Input.CursorLocked || GuiItems.At(Input.MousePosition) != null ? null : tree.At(Input.MousePosition);
+        foreach (var (node, placement, alpha) in tree.Nodes)
+        {
+            var control = node.TryGet<Control>();
+            control?.Animate(node == hovered);
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is not Graphic { Enabled: true, Alpha: > 0 } graphic)
+                    continue;
+                var color = graphic is Image && control != null ? control.Tinted(graphic.Color) : graphic.Color;
+                var (toScreen, size) = placement.InPixels();
+                graphic.Draw(new(this, toScreen), new(0, 0, size.X, size.Y), placement.Size, color with { A = color.A * alpha });
+            }
+        }
+        GuiItems.Draw(this);
     }
 }

@@ -57,4 +57,22 @@ readonly record struct Placement(Vector2 Size, Matrix3x2 ToScreen)
     }
 
     public bool Contains(Vector2 screenPoint) => new Rect(0, 0, 1, 1).Contains(FractionAt(screenPoint));
+
+    /// <summary>
+    /// The rectangle in pixels from its top left corner. Unless it is scaled or turned, its edges are moved onto
+    /// whole pixels, so that what is drawn in it stays sharp.
+    /// </summary>
+    public (Matrix3x2 ToScreen, Vector2 Size) InPixels()
+    {
+        float scale = Canvas.Scale;
+        if (ToScreen.X != new Vector2(scale, 0) || ToScreen.Y != new Vector2(0, scale))
+            return (new Matrix3x2(1 / scale, 0, 0, -1 / scale, 0, Size.Y) * ToScreen, Size * scale);
+        // The nudge keeps an edge that lies exactly between two pixels from rounding either way by chance.
+        var corner = ToScreen.Translation + new Vector2(0.01f);
+        var (min, max) = (Vector2.Round(corner), Vector2.Round(corner + Size * scale));
+        return (new Matrix3x2(1, 0, 0, -1, min.X, max.Y), max - min);
+    }
+
+    public Placement ScaledAboutCenter(float factor) =>
+        this with { ToScreen = Matrix3x2.CreateScale(factor, Size / 2) * ToScreen };
 }
