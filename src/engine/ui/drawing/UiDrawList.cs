@@ -55,7 +55,7 @@ public sealed class UiDrawList
             {
                 if (node.Components[i] is not Graphic { Enabled: true, Alpha: > 0 } graphic)
                     continue;
-                var color = graphic is Image && control != null ? control.Tinted(graphic.Color) : graphic.Color;
+                var color = control != null && graphic == node.TryGet<Image>() ? control.Tinted(graphic.Color) : graphic.Color;
                 var (toScreen, size) = placement.InPixels();
                 graphic.Draw(new(this, toScreen), new(0, 0, size.X, size.Y), placement.Size, color with { A = color.A * alpha });
             }
