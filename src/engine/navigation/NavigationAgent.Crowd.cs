@@ -6,8 +6,11 @@ public sealed partial class NavigationAgent
     /// <summary>From this gap on it steers around whoever is ahead.</summary>
     const float LookAhead = 1.2f;
 
-    /// <summary>Metres a second at which it is nudged out of another. A walker is faster, so none is walled in.</summary>
-    const float NudgeSpeed = 1.5f;
+    /// <summary>The share of an overlap that it undoes in one step.</summary>
+    const float Firmness = 0.3f;
+
+    /// <summary>Nudges stay below its own pace, so that in a narrow place walkers squeeze past each other.</summary>
+    const float NudgeShare = 0.85f, StandingNudgeSpeed = 3;
 
     /// <summary>Those whose feet are further above or below are on another storey.</summary>
     const float Storey = 1.7f;
@@ -26,7 +29,8 @@ public sealed partial class NavigationAgent
             Avoid(body.Owner.ToWorld(body.Center) - Vector3.UnitY * body.Height / 2, body.Radius, true);
         if (swerve != 0)
             wish = (heading + right * swerve).Normalized * wish.Length();
-        return nudge.Limited(NudgeSpeed * Time.StepDelta);
+        float nudgeSpeed = wish == Vector3.Zero ? StandingNudgeSpeed : wish.Length() * NudgeShare;
+        return (nudge * Firmness).Limited(nudgeSpeed * Time.StepDelta);
 
         void Avoid(Vector3 feet, float radius, bool isOlder)
         {
@@ -34,8 +38,8 @@ public sealed partial class NavigationAgent
             float room = Radius + radius, gap = offset.Length() - room;
             if (gap > LookAhead || Math.Abs(feet.Y - spot.Point.Y) > Storey)
                 return;
-            if (gap < 0)
-                nudge += gap * (offset.Normalized is var towards && towards != default ? towards : new(isOlder ? 1 : -1, 0, 0));
+            if (gap < -0.001f)
+                nudge += gap * (offset.Length() > 0.001f ? offset.Normalized : new(isOlder ? 1 : -1, 0, 0));
             float ahead = Vector3.Dot(offset, heading), aside = Vector3.Dot(offset, right);
             if (ahead <= 0 || Math.Abs(aside) >= room || ahead > PathLength())
                 return;

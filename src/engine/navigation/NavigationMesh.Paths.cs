@@ -19,12 +19,16 @@ sealed partial class NavigationMesh
         corners.Add(goal);
         for (int i = 0; i < corners.Count - 1;)
         {
-            if (Floor.IsStraight(i == 0 ? start : corners[i - 1], corners[i + 1]))
+            if (Floor.IsStraight(i == 0 ? start : corners[i - 1], corners[i + 1]) && !IsOnlyWayOn(corners, i))
                 corners.RemoveAt(i);
             else
                 i++;
         }
     }
+
+    /// <summary>Whether the path goes on straight from this corner but not from the next, which lies in a notch.</summary>
+    bool IsOnlyWayOn(List<Spot> corners, int i) => i + 2 < corners.Count
+        && !Floor.IsStraight(corners[i + 1], corners[i + 2]) && Floor.IsStraight(corners[i], corners[i + 2]);
 
     void FindGates(Spot start, Spot goal)
     {
@@ -67,18 +71,20 @@ sealed partial class NavigationMesh
     }
 
     /// <summary>Narrows a funnel gate by gate; where one of its sides crosses the other, the path has a corner.</summary>
-    void PullTaut(Spot apex, Spot goal, List<Spot> corners)
+    void PullTaut(Spot start, Spot goal, List<Spot> corners)
     {
+        var (apex, end) = (new Post(start.Point, start.Cell, start.Cell), new Post(goal.Point, goal.Cell, goal.Cell));
         var (left, right, leftGate, rightGate) = (apex, apex, -1, -1);
         for (int i = 0; i <= gates.Count; i++)
         {
-            var (newLeft, newRight) = i < gates.Count ? (gates[i].Left, gates[i].Right) : (goal, goal);
+            var (newLeft, newRight) = i < gates.Count ? (gates[i].Left, gates[i].Right) : (end, end);
             bool roundsLeft = Turn(apex, left, newRight) < 0, roundsRight = Turn(apex, right, newLeft) > 0;
             if (roundsLeft || roundsRight)
             {
                 (apex, i) = roundsLeft ? (left, leftGate) : (right, rightGate);
                 (left, right, leftGate, rightGate) = (apex, apex, i, i);
-                corners.Add(apex);
+                corners.Add(new(apex.Before, Floor.Middle(apex.Before)));
+                corners.Add(new(apex.Behind, Floor.Middle(apex.Behind)));
                 continue;
             }
             if (Turn(apex, left, newLeft) >= 0)
@@ -88,7 +94,7 @@ sealed partial class NavigationMesh
         }
     }
 
-    static float Turn(Spot apex, Spot towards, Spot other) => Side(towards.Point - apex.Point, other.Point - apex.Point);
+    static float Turn(Post apex, Post side, Post other) => Side(side.Point - apex.Point, other.Point - apex.Point);
 
     /// <summary>Positive when the offset lies to the right of the direction, seen from above.</summary>
     static float Side(Vector3 direction, Vector3 offset) => direction.Z * offset.X - direction.X * offset.Z;

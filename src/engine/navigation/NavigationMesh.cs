@@ -107,7 +107,7 @@ sealed partial class NavigationMesh
                     continue;
                 while (last + 1 < edge.Count && Beyond(edge[last + 1], side) == other)
                     last++;
-                var (a, b) = (Threshold(edge[first], side), Threshold(edge[last], side));
+                var (a, b) = (PostAt(edge[first], side), PostAt(edge[last], side));
                 patch.Gates.Add(side is North or West ? new(other, a, b) : new(other, b, a));
             }
         }
@@ -115,8 +115,11 @@ sealed partial class NavigationMesh
 
     Patch? Beyond(int cell, int side) => Floor.Neighbour(cell, side) is var next and not None ? patchOf[next] : null;
 
-    /// <summary>The middle of a cell's side.</summary>
-    Spot Threshold(int cell, int side) => Floor.SpotIn(cell, Floor.Middle(Floor.Neighbour(cell, side)));
+    Post PostAt(int cell, int side)
+    {
+        int beyond = Floor.Neighbour(cell, side);
+        return new((Floor.Middle(cell) + Floor.Middle(beyond)) / 2, cell, beyond);
+    }
 
     static void MarkIsland(Patch seed)
     {
@@ -131,7 +134,10 @@ sealed partial class NavigationMesh
     }
 
     /// <summary>The way into a neighbouring patch, with its ends as one who goes through it sees them.</summary>
-    sealed record Gate(Patch To, Spot Left, Spot Right);
+    sealed record Gate(Patch To, Post Left, Post Right);
+
+    /// <summary>An end of a gate, midway between the cells before and behind it.</summary>
+    readonly record struct Post(Vector3 Point, int Before, int Behind);
 
     sealed class Patch
     {

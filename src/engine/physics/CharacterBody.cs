@@ -59,7 +59,7 @@ public sealed class CharacterBody : Listed<CharacterBody>
         }
     }
 
-    /// <summary>Leaves scenery at once. What moves only nudges it, and never into anything else.</summary>
+    /// <summary>Rises out of the ground at once. Anything else nudges it aside, and never into something more.</summary>
     Vector3 Disentangled(Vector3 at)
     {
         foreach (var obstacle in obstacles)
@@ -67,15 +67,13 @@ public sealed class CharacterBody : Listed<CharacterBody>
             float depth = -obstacle.Solid.Gap(CapsuleAt(at), out var normal);
             if (depth < Skin / 2)
                 continue;
-            if (obstacle.Fixture != null && (depth < Radius || normal.Y > SteepestGround) && !IsWalker(obstacle))
+            if (obstacle.Fixture != null && normal.Y >= SteepestGround)
                 at += normal * depth;
             else
                 at = Slid(at, normal.Flat.Normalized * Math.Min(depth, GiveWay), out _);
         }
         return at;
     }
-
-    static bool IsWalker(Collider collider) => collider.TryGet<NavigationAgent>() != null;
 
     /// <summary>Goes along the ground, and over whatever stops it if that is no more than a step.</summary>
     Vector3 Walked(Vector3 from, Vector3 motion)
@@ -86,9 +84,8 @@ public sealed class CharacterBody : Listed<CharacterBody>
         var over = from;
         Advance(ref over, new(0, StepHeight, 0), out _);
         over = Slid(over, motion, out _);
-        bool climbs = Advance(ref over, new(0, from.Y - over.Y - Skin, 0), out var landing)
-            ? IsGround(landing) && landing.Point.Y - groundHeight <= StepHeight + Skin
-            : true;
+        bool climbs = !Advance(ref over, new(0, from.Y - over.Y - Skin, 0), out var landing)
+            || (IsGround(landing) && landing.Point.Y - groundHeight <= StepHeight + Skin);
         return climbs && Vector3.Dot((over - plain).Flat, motion.Normalized) > Negligible ? over : plain;
     }
 

@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.LinearMath;
 using SimulatedBody = Jitter2.Dynamics.RigidBody;
 
@@ -20,6 +21,14 @@ public sealed class RigidBody : Listed<RigidBody>
     /// <summary>A root that was faster than this was put in its place and did not travel there.</summary>
     const float TopPace = 12;
 
+    /// <summary>A faster body could pass a thin floor between two steps, so its whole way is checked.</summary>
+    const float TunnellingSpeed = 2;
+
+    /// <summary>Limbs with a smaller gap between them count as touching.</summary>
+    const float Close = 0.01f;
+
+    /// <summary>The limbs that it touched when it was let go: they would fly apart or rub for ever.</summary>
+    readonly List<RigidBody> passesThrough = [];
     Collider? shape;
     Vector3 rootPosition, pace, push, pushPoint;
 
@@ -60,6 +69,9 @@ public sealed class RigidBody : Listed<RigidBody>
 
     internal bool IsAtLeastAsDeepAs(RigidBody other) => Depth(Owner) >= Depth(other.Owner);
 
+    internal bool Meets(RigidBody other) =>
+        Owner.Root == other.Owner.Root && !PassesThrough(other) && !other.PassesThrough(this);
+
     internal void BeforeStep()
     {
         var body = Simulated!;
@@ -70,6 +82,7 @@ public sealed class RigidBody : Listed<RigidBody>
         push = Vector3.Zero;
         body.Data.Velocity = ((Vector3)body.Velocity).Limited(TopSpeed);
         body.Data.AngularVelocity = ((Vector3)body.AngularVelocity).Limited(TopSpin);
+        body.EnableCcd = body.Velocity.Length() > TunnellingSpeed;
     }
 
     internal void AfterStep()
@@ -79,6 +92,8 @@ public sealed class RigidBody : Listed<RigidBody>
         Owner.Rotation = Simulated.Orientation;
         Owner.Position = (Vector3)Simulated.Position - Owner.Rotation * (shape!.Center * Owner.Scale);
     }
+
+    bool PassesThrough(RigidBody other) => passesThrough.Contains(other) || TryGet<RagdollJoint>()?.ConnectedTo == other;
 
     bool Enter()
     {
@@ -94,7 +109,12 @@ public sealed class RigidBody : Listed<RigidBody>
         body.Damping = (0.004f, 0.08f);
         body.DeactivationThreshold = (0.6f, 0.15f);
         body.DeactivationTime = TimeSpan.FromSeconds(0.5);
-        body.EnableCcd = true;
+        body.Tag = this;
+        foreach (var other in All)
+        {
+            if (other != this && other.Simulated is { } limb && Meets(other) && Gap(body, limb) < Close)
+                passesThrough.Add(other);
+        }
         return true;
     }
 
@@ -105,7 +125,13 @@ public sealed class RigidBody : Listed<RigidBody>
         Simulation.World.Remove(Simulated);
         Simulation.Forget(this);
         Simulated = null;
+        passesThrough.Clear();
     }
+
+    static float Gap(SimulatedBody a, SimulatedBody b) => NarrowPhase.Distance(
+        a.Shapes[0], b.Shapes[0], a.Orientation, b.Orientation, a.Position, b.Position, out _, out _, out _, out float gap)
+        ? gap
+        : 0;
 
     static int Depth(SceneObject? node) => node == null ? 0 : Depth(node.Parent) + 1;
 }

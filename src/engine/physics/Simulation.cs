@@ -9,15 +9,18 @@ namespace Skirmish.Engine;
 /// <summary>The world of falling bodies. It holds the fixed scenery and the rigid bodies that are not kinematic.</summary>
 static class Simulation
 {
+    /// <summary>Stronger than the earth's, under which a falling figure seems to float.</summary>
+    const float Gravity = 14;
+
     static readonly List<RigidBody> falling = [];
     static World? world;
 
     public static World World => world ??= new()
     {
-        Gravity = new(0, -9.81f, 0),
-        SubstepCount = 3,
+        Gravity = new(0, -Gravity, 0),
+        SubstepCount = 2,
         SolverIterations = (4, 2),
-        BroadPhaseFilter = new SceneryOnly(),
+        BroadPhaseFilter = new PairFilter(),
     };
 
     public static SimulatedBody AddScenery(Collider collider)
@@ -67,11 +70,12 @@ static class Simulation
         world = null;
     }
 
-    /// <summary>Bodies pass through each other: limbs begin overlapped, and would otherwise fly apart.</summary>
-    sealed class SceneryOnly : IBroadPhaseFilter
+    /// <summary>A body meets the scenery and the other limbs of its own figure; figures fall through each other.</summary>
+    sealed class PairFilter : IBroadPhaseFilter
     {
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => IsScenery(proxyA) || IsScenery(proxyB);
-
-        static bool IsScenery(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.Tag: Collider };
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+            proxyA is not RigidBodyShape { RigidBody.Tag: RigidBody a }
+            || proxyB is not RigidBodyShape { RigidBody.Tag: RigidBody b }
+            || a.Meets(b);
     }
 }
