@@ -24,6 +24,9 @@ public sealed class RigidBody : Listed<RigidBody>
     /// <summary>A faster body could pass a thin floor between two steps, so its whole way is checked.</summary>
     const float TunnellingSpeed = 2;
 
+    /// <summary>A body that still stirs after this many seconds is calmed, so that nothing twitches for ever.</summary>
+    const float SettlingTime = 3;
+
     /// <summary>Limbs with a smaller gap between them count as touching.</summary>
     const float Close = 0.01f;
 
@@ -31,6 +34,7 @@ public sealed class RigidBody : Listed<RigidBody>
     readonly List<RigidBody> passesThrough = [];
     Collider? shape;
     Vector3 rootPosition, pace, push, pushPoint;
+    float awakeFor;
 
     public float Mass { get; init; } = 1;
     public bool IsKinematic { get; set; }
@@ -83,6 +87,10 @@ public sealed class RigidBody : Listed<RigidBody>
         body.Data.Velocity = ((Vector3)body.Velocity).Limited(TopSpeed);
         body.Data.AngularVelocity = ((Vector3)body.AngularVelocity).Limited(TopSpin);
         body.EnableCcd = body.Velocity.Length() > TunnellingSpeed;
+        awakeFor = body.IsActive ? awakeFor + Time.StepDelta : 0;
+        bool settles = awakeFor > SettlingTime && !body.EnableCcd;
+        body.Damping = settles ? (0.1f, 0.5f) : (0.004f, 0.08f);
+        body.DeactivationThreshold = settles ? (3, 0.5f) : (0.6f, 0.15f);
     }
 
     internal void AfterStep()
@@ -106,8 +114,6 @@ public sealed class RigidBody : Listed<RigidBody>
             body.SetMassInertia(JSymmetricMatrix.Zero, 1 / Mass, setAsInverse: true);
         body.Velocity = pace.Length() < TopPace ? pace * KeptPace : Vector3.Zero;
         body.Friction = 0.8f;
-        body.Damping = (0.004f, 0.08f);
-        body.DeactivationThreshold = (0.6f, 0.15f);
         body.DeactivationTime = TimeSpan.FromSeconds(0.5);
         body.Tag = this;
         foreach (var other in All)
@@ -124,7 +130,7 @@ public sealed class RigidBody : Listed<RigidBody>
             return;
         Simulation.World.Remove(Simulated);
         Simulation.Forget(this);
-        Simulated = null;
+        (Simulated, awakeFor) = (null, 0);
         passesThrough.Clear();
     }
 
