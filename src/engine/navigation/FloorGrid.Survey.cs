@@ -5,7 +5,7 @@ sealed partial class FloorGrid
 {
     const float WallClearance = 0.45f, Headroom = 1.9f, StepHeight = 0.4f;
 
-    /// <summary>There must be floor this many cells away on every side, and no further down than a slope goes.</summary>
+    /// <summary>There must be floor this many cells away on every side, no further down than a slope goes.</summary>
     const int LedgeClearance = 2;
     const float LedgeDrop = LedgeClearance * CellSize + 0.01f;
 

@@ -53,7 +53,7 @@ sealed partial class FloorGrid
     public Spot Slide(Spot from, Vector3 motion) =>
         SpotIn(Trace(from, from.Point + motion, slide: true), from.Point + motion);
 
-    /// <summary>Follows a line from cell to cell and returns the last. An edge ends it, or only that axis of it.</summary>
+    /// <summary>Follows a line to its last cell. An edge gives none or, in a slide, stops only that axis.</summary>
     int Trace(Spot from, Vector3 to, bool slide)
     {
         int cell = from.Cell;

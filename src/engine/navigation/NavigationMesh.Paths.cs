@@ -26,7 +26,7 @@ sealed partial class NavigationMesh
         }
     }
 
-    /// <summary>Whether the path goes on straight from this corner but not from the next, which lies in a notch.</summary>
+    /// <summary>Whether the path goes on straight from this corner but not from the next, in a notch.</summary>
     bool IsOnlyWayOn(List<Spot> corners, int i) => i + 2 < corners.Count
         && !Floor.IsStraight(corners[i + 1], corners[i + 2]) && Floor.IsStraight(corners[i], corners[i + 2]);
 
@@ -70,7 +70,7 @@ sealed partial class NavigationMesh
         return left + span * Blend.Clamp01(Vector3.Dot(onLine - left, span.Flat) / span.Flat.LengthSquared());
     }
 
-    /// <summary>Narrows a funnel gate by gate; where one of its sides crosses the other, the path has a corner.</summary>
+    /// <summary>Narrows a funnel gate by gate; where its sides cross, the path has a corner.</summary>
     void PullTaut(Spot start, Spot goal, List<Spot> corners)
     {
         var (apex, end) = (new Post(start.Point, start.Cell, start.Cell), new Post(goal.Point, goal.Cell, goal.Cell));
@@ -99,6 +99,6 @@ sealed partial class NavigationMesh
     /// <summary>Positive when the offset lies to the right of the direction, seen from above.</summary>
     static float Side(Vector3 direction, Vector3 offset) => direction.Z * offset.X - direction.X * offset.Z;
 
-    /// <summary>The estimate is of the whole way through the patch, and the lowest number once that is settled.</summary>
+    /// <summary>The estimate is of the whole way through the patch; the lowest number marks it settled.</summary>
     readonly record struct Visit(int Search, Patch? From, Gate? Through, Vector3 Entry, float Walked, float Estimate);
 }

@@ -8,8 +8,8 @@ sealed partial class NavigationMesh
     /// <summary>In cells. Larger patches make searches quicker and their estimates worse.</summary>
     const int LongestSide = 20;
 
-    /// <summary>A point up to this far above a floor belongs to it: a body's middle, also in a jump.</summary>
-    const float BodyReach = 1.5f, JumpReach = 3;
+    /// <summary>A point up to this far above a floor stands on it.</summary>
+    public const float BodyReach = 1.5f;
 
     readonly List<Patch> patches = [];
     readonly Patch[] patchOf;
@@ -29,7 +29,7 @@ sealed partial class NavigationMesh
 
     public FloorGrid Floor { get; }
 
-    /// <summary>The place that best stands for a point, among those that can be reached from another if one is given.</summary>
+    /// <summary>The place that best stands for a point, among those reachable from another if one is given.</summary>
     public Spot? Nearest(Vector3 point, Spot? reachedFrom = null)
     {
         var island = reachedFrom is { } from ? patchOf[from.Cell].Island : null;
@@ -54,7 +54,7 @@ sealed partial class NavigationMesh
                 var spot = Floor.SpotIn(cell, point);
                 float above = point.Y - spot.Point.Y, aside = (point - spot.Point).Flat.Length();
                 // A floor overhead is a much worse guess than one far below.
-                float off = above < 0 ? -2 * above : Math.Max(0, above - BodyReach) * BodyReach / JumpReach;
+                float off = above < 0 ? -2 * above : Math.Max(0, above - BodyReach) / 2;
                 float cost = (aside < 0.01f ? 0 : aside * aside) + (off < 0.1f ? 0 : off * off);
                 if (cost < least)
                     (best, least) = (spot, cost);
@@ -62,7 +62,7 @@ sealed partial class NavigationMesh
         }
     }
 
-    /// <summary>Takes as many free cells as it can to the east, then as many whole rows as it can to the north.</summary>
+    /// <summary>Takes free cells to the east, then whole free rows to the north.</summary>
     void GrowPatch(int corner)
     {
         List<int> row = [corner];

@@ -59,7 +59,7 @@ public sealed class CharacterBody : Listed<CharacterBody>
         }
     }
 
-    /// <summary>Rises out of the ground at once. Anything else nudges it aside, and never into something more.</summary>
+    /// <summary>Rises out of the ground at once. Anything else nudges it aside, as far as there is room.</summary>
     Vector3 Disentangled(Vector3 at)
     {
         foreach (var obstacle in obstacles)
@@ -152,7 +152,7 @@ public sealed class CharacterBody : Listed<CharacterBody>
         return true;
     }
 
-    /// <summary>The capsule's round foot meets the edge of a step at a slant, so the face behind the edge decides.</summary>
+    /// <summary>Its round foot meets the edge of a step at a slant, so the face behind the edge decides.</summary>
     static bool IsGround(in Contact contact)
     {
         if (contact.Normal.Y >= SteepestGround)

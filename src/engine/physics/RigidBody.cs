@@ -45,13 +45,15 @@ public sealed class RigidBody : Listed<RigidBody>
 
     internal SimulatedBody? Simulated { get; private set; }
 
-    /// <summary>Applies a force at a point in the world during the next step, unless the body is kinematic then.</summary>
+    /// <summary>Applies a force at a point in the world in the next step, unless it is kinematic then.</summary>
     public void Push(Vector3 force, Vector3 point) => (push, pushPoint) = (push + force * Time.StepDelta, point);
 
     protected override void OnEnable()
     {
         base.OnEnable();
         rootPosition = Owner.Root.Position;
+        if (TryGet<Collider>() is { } collider)
+            Colliders.Loosen(collider);
     }
 
     protected override void OnDisable()
@@ -101,7 +103,8 @@ public sealed class RigidBody : Listed<RigidBody>
         Owner.Position = (Vector3)Simulated.Position - Owner.Rotation * (shape!.Center * Owner.Scale);
     }
 
-    bool PassesThrough(RigidBody other) => passesThrough.Contains(other) || TryGet<RagdollJoint>()?.ConnectedTo == other;
+    bool PassesThrough(RigidBody other) =>
+        passesThrough.Contains(other) || TryGet<RagdollJoint>()?.ConnectedTo == other;
 
     bool Enter()
     {
@@ -135,9 +138,8 @@ public sealed class RigidBody : Listed<RigidBody>
     }
 
     static float Gap(SimulatedBody a, SimulatedBody b) => NarrowPhase.Distance(
-        a.Shapes[0], b.Shapes[0], a.Orientation, b.Orientation, a.Position, b.Position, out _, out _, out _, out float gap)
-        ? gap
-        : 0;
+        a.Shapes[0], b.Shapes[0], a.Orientation, b.Orientation, a.Position, b.Position,
+        out _, out _, out _, out float gap) ? gap : 0;
 
     static int Depth(SceneObject? node) => node == null ? 0 : Depth(node.Parent) + 1;
 }

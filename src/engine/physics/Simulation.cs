@@ -6,7 +6,7 @@ using SimulatedBody = Jitter2.Dynamics.RigidBody;
 
 namespace Skirmish.Engine;
 
-/// <summary>The world of falling bodies. It holds the fixed scenery and the rigid bodies that are not kinematic.</summary>
+/// <summary>The world of falling bodies: the fixed scenery and the rigid bodies that are not kinematic.</summary>
 static class Simulation
 {
     /// <summary>Stronger than the earth's, under which a falling figure seems to float.</summary>
@@ -70,7 +70,7 @@ static class Simulation
         world = null;
     }
 
-    /// <summary>A body meets the scenery and the other limbs of its own figure; figures fall through each other.</summary>
+    /// <summary>A body meets the scenery and the limbs of its own figure; figures fall through each other.</summary>
     sealed class PairFilter : IBroadPhaseFilter
     {
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>

@@ -97,6 +97,25 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void Among_blocks_at_all_angles_it_never_gets_caught()
+    {
+        var (dice, clutter) = (new Random(5), new Blocks());
+        for (int i = 0; i < 40; i++)
+            clutter.Box(Anywhere(), new(3, 3, 0.6f), new(0, dice.Next(180), 0));
+        clutter.Root.Add<NavigationSurface>();
+        var agent = Agent(default);
+
+        for (int trip = 0; trip < 200; trip++)
+        {
+            agent.Destination = Anywhere();
+            RunSeconds(agent.RemainingDistance / agent.Speed + 2);
+            Assert.True(agent.RemainingDistance == 0, $"Caught at {agent.Owner.Position}");
+        }
+
+        Vector3 Anywhere() => new(dice.NextSingle() * 36 - 18, 0, dice.NextSingle() * 36 - 18);
+    }
+
+    [Fact]
     public void A_later_surface_with_other_colliders_has_a_floor_of_its_own()
     {
         Assert.False(surface.Contains(new(-10, 0, 0)));
