@@ -8,6 +8,9 @@ public static partial class Gui
 {
     const float SmallestFont = 9;
 
+    /// <summary>Sets letters a little smaller than the UI does, so that a line needs about its font size in pixels.</summary>
+    const float LetterScale = 0.88f;
+
     static readonly GuiStyle plain = new();
 
     public static GuiSkin Skin { get; } = new();
@@ -55,7 +58,7 @@ public static partial class Gui
     }
 
     static TextStyle FontOf(GuiStyle style) =>
-        new(Font.Default, Math.Max(1, style.FontSize), SmallestFont, Wrap: style.Wrap);
+        new(Font.Default, Math.Max(1, MathF.Floor(style.FontSize * LetterScale)), SmallestFont, Wrap: style.Wrap);
 
     static GuiItem Item(GuiRole role, Rect rect, GuiStyle style, string? text = null, int id = 0) => new(
         role, OnScreen(rect), area.Clip, id, text ?? "", FontOf(style), style.Alignment, style.Padding,

@@ -45,7 +45,7 @@ public abstract class DebugMenus
             }
         }
 
-        Rect Cell(int index) => new(MenuRect.X + dx * (index % gridX), dy * (index / gridX + 1), dx, dy);
+        public Rect Cell(int index) => new(MenuRect.X + dx * (index % gridX), dy * (index / gridX + 1), dx, dy);
     }
 
     /// <summary>A tree of folders, of which the one opened last is shown.</summary>

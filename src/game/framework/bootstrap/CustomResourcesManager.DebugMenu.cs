@@ -5,7 +5,7 @@ namespace Skirmish.Game.CustomCode;
 // The debug menu: one page that leads to the plug-ins' own menus.
 public sealed partial class CustomResourcesManager
 {
-    const int gridX = 3, gridY = 6;
+    const int ExitCell = 11;
     const int TallyweaveButton = 0, ZelEventsButton = 1, ExitButton = 100;
 
     /// <summary>The button to draw highlighted; -1 for none.</summary>
@@ -17,9 +17,8 @@ public sealed partial class CustomResourcesManager
 
     public DebugMenuState debugMenuState { get; private set; } = DebugMenuState.Main;
 
-    static int dx => Screen.Width / (gridX * 2);
-    static int dy => Screen.Height / (gridY + 2);
-    static Rect MenuRect => new(Screen.Width / 2, 0, gridX * dx, dy * 5);
+    /// <summary>The frame and grid that the plug-ins' menus have too, for the screen as it is now.</summary>
+    static DebugMenus.MenuFolder Page => new("Plugins");
 
     protected override void OnGUI()
     {
@@ -40,23 +39,23 @@ public sealed partial class CustomResourcesManager
     void DrawMainPage()
     {
         tallyweaveDebugMode = zelEventsDebugMode = true;
-        int fontSize = (int)Math.Min(MenuRect.Width, MenuRect.Height) / 18;
-        Gui.Box(MenuRect, "Custom Code Debug Menu\nPlugin: Custom Code\nCurrent Position: Plugins",
-            Gui.Skin.Box with { FontSize = fontSize, Alignment = Align.TopLeft });
-        if (enableTallyweave && MenuButton(TallyweaveButton, "Tallyweave", column: 0, row: 1))
+        var page = Page;
+        page.Show("Custom Code");
+        if (enableTallyweave && MenuButton(TallyweaveButton, "Tallyweave", page.Cell(0)))
             (debugMenuState, EventManager.ccDebugMenu) = (DebugMenuState.Tallyweave, true);
-        if (enableZelEvents && MenuButton(ZelEventsButton, "ZelEvents", column: 1, row: 1))
+        if (enableZelEvents && MenuButton(ZelEventsButton, "ZelEvents", page.Cell(1)))
             (debugMenuState, ZelEvents.ccDebugMenu) = (DebugMenuState.ZelEvents, true);
         if (!enableTallyweave && !enableZelEvents)
         {
-            Gui.Label(MenuRect with { Y = 2 * dy, Height = 4 * dy }, "No compatible plugins enabled",
+            int fontSize = (int)Math.Min(page.MenuRect.Width, page.MenuRect.Height) / 18;
+            Gui.Label(page.MenuRect with { Y = 2 * page.dy, Height = 4 * page.dy }, "No compatible plugins enabled",
                 Gui.Skin.Label with { FontSize = fontSize, Alignment = Align.Top });
         }
     }
 
     void DrawExitButton()
     {
-        if (MenuButton(ExitButton, "Exit", column: gridX - 1, row: 4))
+        if (MenuButton(ExitButton, "Exit", Page.Cell(ExitCell)))
             ExitToMainMenu();
     }
 
@@ -69,10 +68,9 @@ public sealed partial class CustomResourcesManager
         debugMenuState = DebugMenuState.Main;
     }
 
-    bool MenuButton(int index, string text, int column, int row)
+    bool MenuButton(int index, string text, Rect place)
     {
         selectedButtonStyle ??= Gui.Skin.Button with { Background = Gui.Skin.Button.HoverBackground };
-        var place = new Rect(MenuRect.X + column * dx, MenuRect.Y + row * dy, dx, dy);
         return Gui.Button(place, text, index == btnIdx ? selectedButtonStyle : Gui.Skin.Button);
     }
 }

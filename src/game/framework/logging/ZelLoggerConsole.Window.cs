@@ -23,7 +23,7 @@ public sealed partial class ZelLoggerConsole
     readonly Rect titleBarRect = new(0, 0, 10000, Screen.Width / 20);
     readonly GuiStyle buttonStyle = Gui.Skin.Button with { Wrap = false };
     readonly List<float> rowHeights = [];
-    GuiStyle? labelStyle;
+    GuiStyle? labelStyle, counterStyle;
     Action? drawContents;
 
     public enum WindowSize { FullScreen, HalfSize }
@@ -63,6 +63,7 @@ public sealed partial class ZelLoggerConsole
     {
         if (labelStyle == null)
             (labelStyle = Gui.Skin.Label).FontSize = fontSize;
+        counterStyle ??= Gui.Skin.Box with { FontSize = fontSize, Background = buttonStyle.Background };
         var lines = isCollapsed ? collapsedLogs ??= [] : logs ??= [];
         float counterSide = isCollapsed ? windowRect.Width / 20 : 0;
         float textWidth = view.Width - Gui.ScrollBarWidth - counterSide - Gap;
@@ -78,7 +79,7 @@ public sealed partial class ZelLoggerConsole
                 continue;
             Gui.Label(new(0, top, textWidth, rowHeights[i]), TextOf(lines[i]), labelStyle, ColorOf(lines[i].type));
             if (isCollapsed)
-                Gui.Box(new(textWidth, top, counterSide, counterSide), $"{lines[i].logCount}");
+                Gui.Box(new(textWidth, top, counterSide, counterSide), $"{lines[i].logCount}", counterStyle);
         }
         Gui.EndScrollView();
     }
