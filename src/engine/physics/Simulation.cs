@@ -18,6 +18,8 @@ static class Simulation
     public static World World => world ??= new()
     {
         Gravity = new(0, -Gravity, 0),
+        // The regular mode gives slightly different falls from one process to the next.
+        SolveMode = SolveMode.Deterministic,
         SubstepCount = 2,
         SolverIterations = (4, 2),
         BroadPhaseFilter = new PairFilter(),
