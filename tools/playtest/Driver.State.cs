@@ -17,6 +17,8 @@ public sealed record GameState
 
     public List<string> Texts { get; } = Ui.VisibleTexts();
     public Dictionary<string, object> Preferences { get; } = new(Engine.Preferences.All);
+    public PlayerState? Player { get; } = MatchState.Player();
+    public List<CombatantState> Combatants { get; } = MatchState.Combatants();
 
     /// <summary>The calls to the Java side since the last state was taken.</summary>
     public required List<string> Java { get; init; }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Skirmish.Playtest;
 
@@ -8,20 +9,24 @@ static class Program
     static int Main(string[] arguments)
     {
         var usual = new DriverSettings();
-        Argument<string> script = new("SCRIPT") { Description = "A file of commands, or - for standard input" };
+        Argument<string> script = new("SCRIPT") { Description = "A file of commands, - for standard input, or bench" };
         Option<int> seed = new("--seed") { Description = "Seeds all chance", DefaultValueFactory = _ => usual.Seed };
         Option<int> fps = new("--fps") { Description = "Frames a second", DefaultValueFactory = _ => usual.Fps };
         Option<bool> offline = new("--offline") { Description = "The device reports no network" };
         Option<bool> window = new("--window") { Description = "Draw; without it no display is needed" };
-        fps.Validators.Add(given =>
+        Option<int> bots = new("--bots") { Description = "Bots in a match", DefaultValueFactory = _ => usual.Bots };
+        foreach (var count in (Option[])[fps, bots])
         {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out int rate) && rate < 1)
-                given.AddError("--fps must be at least 1.");
-        });
+            count.Validators.Add(given =>
+            {
+                if (given.Tokens is [var token] && int.TryParse(token.Value, out int number) && number < 1)
+                    given.AddError($"{count.Name} must be at least 1.");
+            });
+        }
 
         var options = new DeviceOptions("Plays Skirmish from a script.");
         options.Command.Add(script);
-        foreach (var option in (Option[])[seed, fps, offline, window])
+        foreach (var option in (Option[])[seed, fps, offline, window, bots])
             options.Command.Add(option);
         return options.Run(arguments, parsed => Play(parsed.GetRequiredValue(script), new DriverSettings
         {
@@ -30,12 +35,15 @@ static class Program
             Fps = parsed.GetValue(fps),
             Offline = parsed.GetValue(offline),
             Window = parsed.GetValue(window),
+            Bots = parsed.GetValue(bots),
             WritesLog = true,
         }));
     }
 
     static int Play(string script, DriverSettings settings)
     {
+        if (script == "bench")
+            return Bench(settings with { WritesLog = false });
         if (script != "-" && !File.Exists(script))
             throw new LaunchException($"There is no script at {script}.");
         using var lines = script == "-" ? Console.In : File.OpenText(script);
@@ -44,5 +52,13 @@ static class Program
         using (driver)
             completed = new Script(driver, Console.Out).Run(lines);
         return completed && driver.Faults.Count == 0 ? App.ExitCode ?? 0 : 1;
+    }
+
+    static int Bench(DriverSettings settings)
+    {
+        using var driver = new Driver(settings);
+        Console.WriteLine(JsonSerializer.Serialize(Benchmark.Run(driver), Script.Json));
+        driver.Faults.ForEach(Console.Error.WriteLine);
+        return driver.Faults.Count == 0 ? 0 : 1;
     }
 }

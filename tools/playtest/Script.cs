@@ -8,7 +8,7 @@ namespace Skirmish.Playtest;
 /// <summary>Carries out commands, one to a line. Empty lines and those that begin with # are skipped.</summary>
 public sealed class Script(Driver driver, TextWriter output)
 {
-    static readonly JsonSerializerOptions Json = new()
+    internal static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -62,6 +62,9 @@ public sealed class Script(Driver driver, TextWriter output)
                 break;
             case ["type", _, ..]:
                 driver.Type(After(line, words: 1));
+                break;
+            case ["fight", var seconds]:
+                driver.Fight(Number(seconds));
                 break;
             case ["message", var method, ..]:
                 driver.Message(method, After(line, words: 2));

@@ -4,7 +4,7 @@ namespace Skirmish.Content;
 /// <param name="SpawnPoints">Its children are the spawn points, at the height of a combatant's root.</param>
 public sealed record Depot(SceneObject Root, SceneObject SpawnPoints)
 {
-    const float BodyHeight = 1.1f;
+    public const float BodyHeight = 1.1f;
 
     /// <summary>Drawn up once for each run; every scene shares its meshes.</summary>
     static readonly Lazy<Site> plan = new(DepotPlan.DrawUp);

@@ -1,0 +1,16 @@
+namespace Skirmish.Content;
+
+/// <summary>The scene of the menus and the match. It is loaded afresh for every match.</summary>
+static class GameScene
+{
+    public static void Build(LaunchOptions options)
+    {
+        // The last match's cursor controller locked the cursor as it went.
+        Input.CursorLocked = false;
+
+        var depot = Depot.Build();
+        var spectator = new SceneObject("Spectator") { Position = depot.MenuViewPosition, Rotation = depot.MenuViewRotation }
+            .With(new Camera(), new SoundListener());
+        var match = new Match(depot, spectator, options.Bots);
+    }
+}
