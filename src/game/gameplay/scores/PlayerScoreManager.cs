@@ -3,7 +3,7 @@ namespace Skirmish.Game;
 /// <summary>Keeps the score tables and the badges up to date, and totals the experience that the match earns.</summary>
 public sealed class PlayerScoreManager : SceneSingleton<PlayerScoreManager>
 {
-    const int MatchMultiplier = 4;
+    public const int MatchMultiplier = 4;
 
     /// <summary>Every container shows the whole table.</summary>
     public readonly List<SceneObject> listGrid = [];
