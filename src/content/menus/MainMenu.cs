@@ -13,12 +13,12 @@ static class MainMenu
         var quit = home.Add<EscapeMenuManager>();
         var avatars = home.Add<SelectAvatarManager>();
 
-        var rule = Box("Rule").High(3).With(new Image { Color = Theme.Accent });
+        var logo = Picture("Logo", Icons.Logo).High(WaysWidth * Icons.Logo.Size.Y / Icons.Logo.Size.X)
+            .Out(out Image lettering).WhileShown(() => lettering.FillAmount = 0);
         var ways = Column(
-                Picture("Logo", Icons.Logo).High(WaysWidth * Icons.Logo.Size.Y / Icons.Logo.Size.X),
-                rule,
+                logo,
                 Text("[tagline]", Theme.CaptionSize + 2).Aligned(Align.Left),
-                Gap(Theme.Huge),
+                Gap(Theme.Huge + Theme.Medium),
                 PlayButton(play),
                 Gap(0),
                 Button("SkinsButton", "[skins]", skins, Icons.Fire).Aligned(Align.Left),
@@ -37,8 +37,7 @@ static class MainMenu
                 [
                     .. SlideIn(ways, -SlideDistance),
                     .. SlideIn(profile, SlideDistance),
-                    rule.Add<EnableAnimation>(),
-                    rule.Add(new FillAnimation { fillImage = rule.Get<Image>(), fillSpeed = 3 }),
+                    logo.Add(new FillAnimation { fillImage = lettering, fillSpeed = 4 }),
                 ],
             });
     }
@@ -93,7 +92,7 @@ static class MainMenu
 
     static SceneObject AvatarMenu(SelectAvatarManager manager)
     {
-        const float Cell = 104;
+        const float Cell = 96;
         const int Columns = 4;
         var grid = Grid(Columns, new(Cell));
         var group = grid.Add<ToggleGroup>();

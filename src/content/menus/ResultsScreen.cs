@@ -20,23 +20,24 @@ static class ResultsScreen
                             PrimaryButton("NextButton", "[next]", next.NextWindow, Icons.Next).With(next))
                         .Wide(ExperienceWidth))
                 .Spaced(Theme.Large).Set<RowLayout>(row => row.Stretch = true));
-        return screen.Out(out Label title).Appearing().WhileShown(() => (title.Text, title.Color) =
-            score.IsFirstPlace
-                ? (Localizator.GetString("victory"), Theme.Accent)
-                : (Localizator.GetString("match_over"), Theme.Ink));
+        return screen.Out(out Label title).Appearing().WhileShown(() =>
+        {
+            title.Text = Localizator.Localize(score.IsFirstPlace ? "[victory]" : "[match_over]");
+            title.Color = score.IsFirstPlace ? Theme.Accent : Theme.Ink;
+        });
     }
 
     static SceneObject Experience(PlayerScoreManager score)
     {
         var view = score.experienceInResultView = new ExperienceInResultView();
         return Column(
-                Caption("[experience]").Aligned(Align.Left),
+                Row(Caption("[experience]"), Spacer(), Caption("[xp]")),
                 Figure(Icons.Skull, "[xp_kills]", out view.expKillsText),
                 Figure(Icons.HeadShot, "[xp_head_shots]", out view.expHeadShotsText),
                 Figure(Icons.Fire, "[xp_combo]", out view.expComboText),
                 Figure(Icons.Star, "[xp_bonus]", out _, $"×{PlayerScoreManager.MatchMultiplier}"),
                 Divider(),
-                Row(Heading("[xp_total]"), Spacer(), Text("", Theme.TitleSize, Theme.Accent, bold: true).Out(out view.expText)))
+                Row(Heading("[xp_total]"), Spacer(), Text("", Theme.TitleSize, Theme.Accent, bold: true).Out<Label>(out view.expText)))
             .Named("Experience").Padded(Theme.Medium, Theme.Medium).Backed(Theme.Card).With(view);
     }
 

@@ -30,7 +30,7 @@ static class SkinsScreen
         SceneObject screen = null!;
         Action close = (() => screen.SetActive(false)) + back;
         return screen = Dialog("SkinsMenu", "[skins]", Columns * (cell.X + Theme.Small) + Theme.Huge,
-                Box("Showcase", preview.Owner, name).High(224).Backed(Theme.Card),
+                Box("Showcase", preview.Owner, name).High(200).Backed(Theme.Card),
                 list,
                 Row(Button("BackButton", "[back]", close, Icons.Back), Spacer()))
             .Appearing().OnEscape(close.Invoke);

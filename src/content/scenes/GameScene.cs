@@ -11,6 +11,6 @@ static class GameScene
         var depot = Depot.Build();
         var spectator = new SceneObject("Spectator") { Position = depot.MenuViewPosition, Rotation = depot.MenuViewRotation }
             .With(new Camera(), new SoundListener());
-        var match = new Match(depot, spectator, options.Bots);
+        Menus.Build(new Match(depot, spectator, options.Bots), spectator);
     }
 }

@@ -1,0 +1,102 @@
+namespace Skirmish.Tests;
+
+public class FlowTests : MenuTest
+{
+    /// <summary>Time, cursor, blur and the button that leads on.</summary>
+    static void AssertMenu(string button, float timeScale)
+    {
+        Assert.Contains(button, Buttons);
+        Assert.Equal((timeScale, false, true), (Time.Scale, Input.CursorLocked, CameraBlur.Newest != null));
+    }
+
+    static void AssertMatchRuns()
+    {
+        Assert.Empty(Buttons.Intersect(["ResumeButton", "BackButton", "NextButton"]));
+        Assert.Equal((1, true, null), (Time.Scale, Input.CursorLocked, CameraBlur.Newest));
+    }
+
+    [Fact]
+    public void Three_matches_in_a_row_each_add_their_experience_once_however_fast_Next_is_clicked()
+    {
+        Launch();
+        List<int> objects = [];
+        foreach (var (earned, promoted, rank, held) in new[] { (10, false, 0, 40), (10, true, 1, 20), (5, false, 1, 40) })
+        {
+            Click("PlayButton", "JoinButton");
+            AssertMenu("SpawnButton", timeScale: 0);
+            Click("SpawnButton");
+            AssertMatchRuns();
+            FinishMatch(earned);
+            AssertMenu("NextButton", timeScale: 0);
+            Assert.Contains($"{earned * 4}", Texts);
+
+            // Two fingers lift in the same frame, and more taps follow.
+            var next = Ui.PointToClick("NextButton")!.Value;
+            foreach (bool down in new[] { true, false, true, false })
+            {
+                InputFeed.Finger(0, down, next);
+                InputFeed.Finger(1, down, next);
+                Game.RunFrame();
+            }
+            Game.Wait(2.5);
+            if (promoted)
+            {
+                AssertMenu("RankUpButton", timeScale: 0);
+                Assert.Equal(20 / 140f, Scenes.Find("RankUpBar")!.FindBelow("Fill")!.Get<Image>().FillAmount, 0.001f);
+                Click("RankUpButton");
+            }
+
+            AssertMenu("PlayButton", timeScale: 1);
+            Assert.Equal((rank, held), (RankManager.CurrentRank, RankManager.CurrentExperience));
+            objects.Add(Scenes.Objects.Count);
+        }
+        Assert.Contains("Corporal", Texts);
+        Assert.Contains("40 / 140 XP", Texts);
+        Assert.Single(objects.Distinct());
+    }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_a_match_and_takes_the_settings_with_it()
+    {
+        Launch();
+        Click("PlayButton", "JoinButton");
+        Escape();
+        AssertMenu("SpawnButton", timeScale: 0);
+        Click("SpawnButton");
+
+        Escape();
+        AssertMenu("ResumeButton", timeScale: 0);
+        Click("SettingsButton", "BackButton", "ResumeButton");
+        AssertMatchRuns();
+
+        Escape();
+        Click("SettingsButton");
+        AssertMenu("ResetButton", timeScale: 0);
+        Escape();
+        AssertMatchRuns();
+
+        Escape();
+        Click("LeaveButton");
+        AssertMenu("PlayButton", timeScale: 1);
+        EnterMatch();
+        AssertMatchRuns();
+    }
+
+    [Fact]
+    public void Escape_quits_from_the_main_menu_but_not_from_what_opens_over_it()
+    {
+        Launch();
+        foreach (string opener in new[] { "PlayButton", "SkinsButton", "AvatarButton", "NickNameField" })
+        {
+            Click(opener);
+            Escape();
+            Assert.Contains("PlayButton", Buttons);
+        }
+        Click("SettingsButton");
+        Escape();
+        Click("BackButton");
+        Assert.False(Game.HasQuit);
+        Escape();
+        Assert.Equal(0, App.ExitCode);
+    }
+}
