@@ -49,8 +49,8 @@ public class TranslationTests : MenuTest
     public void Every_screen_fits_the_narrowest_display(DeviceLanguage language, bool touch)
     {
         Launch(new() { Language = language, Touch = touch });
-        Game.Resize(1024, 768);
         AlertView.callAlertView();
+        Game.Resize(1024, 768);
         Visit("AvatarButton", "BackButton", "SkinsButton", "BackButton", "SettingsButton");
         Assert.Equal(touch, Buttons.Contains("ShotModeButton"));
         Visit("BackButton", "PlayButton", "JoinButton", "SpawnButton");

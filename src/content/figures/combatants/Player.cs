@@ -86,6 +86,11 @@ public static class Player
         var kick = bob.AddChild("Kick");
         var holder = kick.AddChild("Weapon", HeldRifle.HipPose);
         var rifle = new HeldRifle(holder);
+        holder.Add(new SkinLoader
+        {
+            abstractProfileBase = Armoury.Profiles,
+            skinnedObject = holder.Add(new SelectableWeapon { renderers = [rifle.Shell] }),
+        });
         holder.Add(new CheckAimEnemy { sourceTransform = view, isPlayer = true });
         return holder.Add(new Weapon
         {
