@@ -12,7 +12,8 @@ public static class Placing
         }
 
         /// <summary>0 leaves that side to the content or to the layout group around it.</summary>
-        public SceneObject Sized(float width, float height) => widget.Set<UiRect>(rect => rect.Size = new(width, height));
+        public SceneObject Sized(float width, float height) =>
+            widget.Set<UiRect>(rect => rect.Size = new(width, height));
 
         public SceneObject Wide(float width) => widget.Set<UiRect>(rect => rect.Size = rect.Size with { X = width });
 

@@ -1,6 +1,8 @@
 namespace Skirmish.Content;
 
-/// <summary>The colours and measures of every screen. Lengths are in UI units; the screen is 720 of them high.</summary>
+/// <summary>
+/// The colours and measures of every screen. Lengths are in UI units; the screen is 720 of them high.
+/// </summary>
 public static class Theme
 {
     public const float Tiny = 4, Small = 8, Medium = 16, Large = 24, Huge = 40;

@@ -12,7 +12,8 @@ public static partial class Widgets
         Captioned(name, caption, icon, Theme.OnAccent).Backed(Theme.Accent).Clickable(click)
             .Set<Button>(button => (button.HoverColor, button.PressedColor) = (Theme.AccentHover, Theme.AccentPressed));
 
-    public static SceneObject IconButton(string name, Sprite icon, Action? click = null, float size = Theme.ControlHeight) =>
+    public static SceneObject IconButton(
+        string name, Sprite icon, Action? click = null, float size = Theme.ControlHeight) =>
         Box(name, Icon(icon, size / 2)).Sized(size, size).Backed(Theme.Control).Clickable(click);
 
     /// <summary>Makes any widget a button with the tap sound; a plate on it lights up under the mouse.</summary>

@@ -14,7 +14,8 @@ public static partial class Widgets
         new SceneObject(name).With(new UiRect()).Holding(children);
 
     /// <summary>A box that covers its parent.</summary>
-    public static SceneObject Page(string name, params IEnumerable<SceneObject> children) => Box(name, children).Filling();
+    public static SceneObject Page(string name, params IEnumerable<SceneObject> children) =>
+        Box(name, children).Filling();
 
     /// <summary>A page that dims what is behind it and keeps the pointer from it.</summary>
     public static SceneObject Overlay(string name, params IEnumerable<SceneObject> children) =>
@@ -50,13 +51,15 @@ public static partial class Widgets
         Dialog(name, title, Theme.DialogWidth, children);
 
     /// <summary>An overlay with a titled panel, named "Panel", in its middle.</summary>
-    public static SceneObject Dialog(string name, string title, float width, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Dialog(
+        string name, string title, float width, params IEnumerable<SceneObject> children) =>
         Overlay(name, Panel("Panel", [Header(title), .. children]).Wide(width));
 
     /// <summary>A title over a rule; anything else stands at the title's right.</summary>
     public static SceneObject Header(string title, params IEnumerable<SceneObject> atRight) => Column(
         Row([Title(title).Aligned(Align.Left).Growing(), .. atRight]),
-        Divider().Holding(Box("Accent").Sized(Theme.Huge + Theme.Large, 3).At(Align.Left).With(new Image { Color = Theme.Accent })),
+        Divider().Holding(
+            Box("Accent").Sized(Theme.Huge + Theme.Large, 3).At(Align.Left).With(new Image { Color = Theme.Accent })),
         Gap(0)).Named("Header");
 
     /// <summary>A sprite at its own size; when sized, it keeps its shape.</summary>

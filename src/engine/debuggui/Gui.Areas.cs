@@ -53,7 +53,8 @@ public static partial class Gui
             scroll = position.Y - wheel * PixelsPerNotch - GuiPointer.Dragged(GuiRole.ScrollView, id).Y
                 + GuiPointer.Dragged(GuiRole.ScrollBar, id).Y * range / travel;
             scroll = Math.Clamp(scroll, 0, range);
-            var bar = new Rect(rect.Max.X - ScrollBarWidth + 2, rect.Y + travel * scroll / range, ScrollBarWidth - 4, thumb);
+            float top = rect.Y + travel * scroll / range;
+            var bar = new Rect(rect.Max.X - ScrollBarWidth + 2, top, ScrollBarWidth - 4, thumb);
             Add(Item(GuiRole.ScrollBar, bar, thumbStyle, id: id));
         }
         Enter(rect, scroll, area.WindowId);

@@ -8,7 +8,9 @@ public static partial class Gui
 {
     const float SmallestFont = 9;
 
-    /// <summary>Sets letters a little smaller than the UI does, so that a line needs about its font size in pixels.</summary>
+    /// <summary>
+    /// Sets letters a little smaller than the UI does, so that a line needs about its font size in pixels.
+    /// </summary>
     const float LetterScale = 0.88f;
 
     static readonly GuiStyle plain = new();
@@ -44,7 +46,8 @@ public static partial class Gui
     {
         text = Typing.ApplyTo(text, maxLength);
         var item = Item(GuiRole.Blocks, rect, style ?? Skin.Button, masked ? new string('*', text.Length) : text);
-        Add(item with { Alignment = Align.Left, Font = item.Font with { Wrap = false, Rich = false, IsEdited = true } });
+        var font = item.Font with { Wrap = false, Rich = false, IsEdited = true };
+        Add(item with { Alignment = Align.Left, Font = font });
         return text;
     }
 

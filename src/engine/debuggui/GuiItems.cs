@@ -20,7 +20,9 @@ readonly record struct GuiItem(
     public bool Continues(GuiItem? earlier) => (Role, Box, Text) == (earlier?.Role, earlier?.Box, earlier?.Text);
 }
 
-/// <summary>What the latest GUI pass asked for, back to front. It is turned into triangles only when a host draws.</summary>
+/// <summary>
+/// What the latest GUI pass asked for, back to front. It is turned into triangles only when a host draws.
+/// </summary>
 static class GuiItems
 {
     const int MostLayouts = 2000;

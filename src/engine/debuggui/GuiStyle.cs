@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>How a piece of the debug GUI looks, in pixels. A new one is plain white text; <c>with</c> makes a copy.</summary>
+/// <summary>
+/// How a piece of the debug GUI looks, in pixels. A new one is plain white text; <c>with</c> makes a copy.
+/// </summary>
 public sealed record GuiStyle
 {
     public int FontSize { get; set; } = 16;

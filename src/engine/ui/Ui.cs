@@ -53,13 +53,15 @@ public static class Ui
         var tree = new UiTree().Collect();
         foreach (var (node, placement, _) in tree.Nodes)
         {
+            bool Reaches(Vector2 spot) => GuiItems.At(spot) == null && tree.At(spot) == node;
             if (node.Components.Any(component => component is Control { Enabled: true })
-                && FirstSpot(placement.ScreenRect, spot => GuiItems.At(spot) == null && tree.At(spot) == node) is { } point)
+                && FirstSpot(placement.ScreenRect, Reaches) is { } point)
                 yield return (node.Name, point);
         }
         foreach (var item in GuiItems.All)
         {
-            if (item.Role == GuiRole.Button && FirstSpot(item.ScreenRect, spot => GuiItems.At(spot) == item) is { } point)
+            if (item.Role == GuiRole.Button
+                && FirstSpot(item.ScreenRect, spot => GuiItems.At(spot) == item) is { } point)
                 yield return (item.PlainText.Trim(), point);
         }
     }

@@ -38,7 +38,8 @@ public static partial class Icons
 
     /// <summary>A rifle, twice as wide as high.</summary>
     public static Sprite Kill { get; } = new(96, 48, c => c.Fill(
-        "M2 17h16l3 2h5v-4h6v-4h4v2h10v-2h4v4h24v2h4v-6h3v6h13v4h-20v4h-18l1 6l4 9l-8 3l-5-11v-4h-8l-4 12h-7l3-13h-10l-14 8h-3Z"));
+        "M2 17h16l3 2h5v-4h6v-4h4v2h10v-2h4v4h24v2h4v-6h3v6h13v4"
+        + "h-20v4h-18l1 6l4 9l-8 3l-5-11v-4h-8l-4 12h-7l3-13h-10l-14 8h-3Z"));
 
     public static Sprite Skull { get; } = Icon(PaintSkull);
 

@@ -40,7 +40,8 @@ public static class Insignia
         for (int i = 0; i < feathers; i++)
         {
             float top = 20 + 17 * i, tip = 1 + 4 * i;
-            c.Mirrored(Middle, () => Cast(c, $"M{tip} {top}L34 {top + 10}v16L{tip + 5} {top + 15}Z", metal, top, top + 26));
+            string feather = $"M{tip} {top}L34 {top + 10}v16L{tip + 5} {top + 15}Z";
+            c.Mirrored(Middle, () => Cast(c, feather, metal, top, top + 26));
         }
         Cast(c, Shield, metal, 6, 122);
         using (new SKAutoCanvasRestore(c))

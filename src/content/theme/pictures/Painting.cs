@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Skirmish.Content;
 
-/// <summary>Short ways to paint a sprite. Shapes are SVG path data; without a colour they are white, to be tinted.</summary>
+/// <summary>
+/// Short ways to paint a sprite. Shapes are SVG path data; without a colour they are white, to be tinted.
+/// </summary>
 static class Painting
 {
     extension(SKCanvas canvas)
@@ -85,12 +87,17 @@ static class Painting
         return $"M{near + cut} {near}H{far}V{far - cut}L{far - cut} {far}H{near}V{near + cut}Z";
     }
 
-    public static string StarShape(float x, float y, float radius) => "M" + string.Join('L', Enumerable.Range(0, 10).Select(i =>
+    public static string StarShape(float x, float y, float radius)
     {
-        var (sin, cos) = float.SinCosPi(i / 5f);
-        float reach = i % 2 == 0 ? radius : radius * 0.44f;
-        return $"{x + sin * reach:F2} {y - cos * reach:F2}";
-    })) + "Z";
+        return $"M{string.Join('L', Enumerable.Range(0, 10).Select(Corner))}Z";
+
+        string Corner(int i)
+        {
+            var (sin, cos) = float.SinCosPi(i / 5f);
+            float reach = i % 2 == 0 ? radius : radius * 0.44f;
+            return $"{x + sin * reach:F2} {y - cos * reach:F2}";
+        }
+    }
 
     static SKPath Parse(string shape) =>
         SKPath.ParseSvgPathData(shape) ?? throw new FormatException($"Not a shape: {shape}");

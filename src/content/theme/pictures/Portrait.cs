@@ -12,9 +12,11 @@ sealed class Portrait(SKCanvas canvas, uint skin)
     const uint Dark = 0x1A1D24;
     const string Face = "M29 38C29 12 67 12 67 38V52C67 65 57 74 48 74S29 65 29 52Z";
 
-    public Portrait Fill(string shape, uint color, float alpha = 1) => Do(() => canvas.Fill(shape, Color.Hex(color, alpha)));
+    public Portrait Fill(string shape, uint color, float alpha = 1) =>
+        Do(() => canvas.Fill(shape, Color.Hex(color, alpha)));
 
-    public Portrait Line(string shape, float width, uint color) => Do(() => canvas.Stroke(shape, width, Color.Hex(color)));
+    public Portrait Line(string shape, float width, uint color) =>
+        Do(() => canvas.Stroke(shape, width, Color.Hex(color)));
 
     /// <summary>A shape on the left and its mirror image on the right.</summary>
     public Portrait Pair(string shape, uint color) => Do(() => canvas.Mirrored(Middle, () => Fill(shape, color)));
@@ -35,19 +37,23 @@ sealed class Portrait(SKCanvas canvas, uint skin)
 
     public Portrait Stern(uint brows) => Lines("M34.5 40.5l9.5 2.5", 2.6f, brows).Line("M43 64h10", 2, 0x6B352C);
 
-    public Portrait Smirking(uint brows) => Lines("M35 41q4-2.5 9 0", 2.2f, brows).Line("M42.5 63.5q7 2.5 12-2", 2, 0x7E3430);
+    public Portrait Smirking(uint brows) =>
+        Lines("M35 41q4-2.5 9 0", 2.2f, brows).Line("M42.5 63.5q7 2.5 12-2", 2, 0x7E3430);
 
-    public Portrait Grinning(uint brows) => Lines("M35 41q4-3 9-1", 2.4f, brows).Fill("M40 61h16q-1 7-8 7t-8-7Z", 0xFFFFFF);
+    public Portrait Grinning(uint brows) =>
+        Lines("M35 41q4-3 9-1", 2.4f, brows).Fill("M40 61h16q-1 7-8 7t-8-7Z", 0xFFFFFF);
 
     public Portrait Beard(uint color) =>
-        Fill("M29 48l4 8l6 3q9-3 18 0l6-3l4-8v9C67 73 57 82 48 82S29 73 29 57Z", color).Line("M43.5 65h9", 2.4f, 0x5A2A24);
+        Fill("M29 48l4 8l6 3q9-3 18 0l6-3l4-8v9C67 73 57 82 48 82S29 73 29 57Z", color)
+            .Line("M43.5 65h9", 2.4f, 0x5A2A24);
 
     public Portrait Moustache(uint color) => Pair("M48.3 58q-8-2-11 3q-2 2-5 1q6 7 16 0Z", color);
 
     public Portrait Helmet(uint color) => Lines("M29 42q1 22 13 30", 2.2f, Dark)
         .Fill("M22 48V35C22 4 74 4 74 35V48H68L65 36H31L28 48Z", color).Fill(Block(22, 32, 52, 4), Dark, 0.3f);
 
-    public Portrait Goggles(float y, uint lens) => Fill(Block(24, y + 4, 48, 6), Dark).Fill(Block(29, y, 38, 15, 6), Dark)
+    public Portrait Goggles(float y, uint lens) =>
+        Fill(Block(24, y + 4, 48, 6), Dark).Fill(Block(29, y, 38, 15, 6), Dark)
         .Fill(Block(31.5f, y + 2.5f, 33, 10, 4), lens).Fill($"M39 {y + 2.5f}h6l-5 10h-5Z", 0xFFFFFF, 0.55f);
 
     public Portrait Shades() => Line("M28 43h40", 2, Dark).Pair("M32 43h14q0 10-8 10q-6 0-6-10Z", Dark)

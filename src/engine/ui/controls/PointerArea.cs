@@ -8,7 +8,9 @@ public sealed class PointerArea : Control
     /// <summary>Raised in every frame from the pointer's first movement until <see cref="DragEnded"/>.</summary>
     public Action<Pointer>? Dragged;
 
-    /// <summary>Raised once physics steps have been handed all of the movement, which may be after the release.</summary>
+    /// <summary>
+    /// Raised once physics steps have been handed all of the movement, which may be after the release.
+    /// </summary>
     public Action? DragEnded;
 
     /// <summary>Also gets the drags; when not set, a receiver on the area's own object does.</summary>

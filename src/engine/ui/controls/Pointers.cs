@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>Hands the mouse, the fingers and typing to the controls. Only a press or a release needs a layout.</summary>
+/// <summary>
+/// Hands the mouse, the fingers and typing to the controls. Only a press or a release needs a layout.
+/// </summary>
 static class Pointers
 {
     static readonly List<Press> presses = [];
@@ -70,8 +72,8 @@ static class Pointers
     /// <summary>An object under several fingers is pressed by the first and released by the last.</summary>
     static bool IsHeld(SceneObject? target) => presses.Exists(press => press.IsDown && press.Target == target);
 
-    static bool IsLastToLeave(Press leaving) =>
-        !IsHeld(leaving.Target) && presses.FindLast(press => press.IsLifting && press.Target == leaving.Target) == leaving;
+    static bool IsLastToLeave(Press leaving) => !IsHeld(leaving.Target)
+        && presses.FindLast(press => press.IsLifting && press.Target == leaving.Target) == leaving;
 
     /// <summary>Fingers that feed one receiver add up, so that a resting one does not cancel a moving one.</summary>
     static void FeedReceiver(Press press)

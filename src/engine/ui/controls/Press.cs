@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>The mouse or a finger on an object's controls, from coming down until its movement has all gone out.</summary>
+/// <summary>
+/// The mouse or a finger on an object's controls, from coming down until its movement has all gone out.
+/// </summary>
 sealed class Press(int? fingerId, SceneObject? target, Vector2 position)
 {
     readonly Control[] controls = [.. target?.Components.OfType<Control>().Where(control => control.IsRunning) ?? []];

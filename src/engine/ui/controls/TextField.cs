@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>One line of text that the player edits after a click on it, until Enter, Escape or a click elsewhere.</summary>
+/// <summary>
+/// One line of text that the player edits after a click on it, until Enter, Escape or a click elsewhere.
+/// </summary>
 public sealed class TextField : Control
 {
     public event Action<string>? Changed, EditEnded;

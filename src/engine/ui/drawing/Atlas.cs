@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Skirmish.Engine;
 
-/// <summary>One texture that holds glyphs and drawings, each painted at the size in pixels at which it is shown.</summary>
+/// <summary>
+/// One texture that holds glyphs and drawings, each painted at the size in pixels at which it is shown.
+/// </summary>
 sealed class Atlas
 {
     const int FirstSide = 1024, LargestSide = 4096, Gap = 1;
@@ -41,7 +43,8 @@ sealed class Atlas
         }
         Paint(picture, left, top);
         float side = Texture.Width;
-        return pictures[picture] = new((left + Gap) / side, (top + Gap) / side, picture.Width / side, picture.Height / side);
+        return pictures[picture] =
+            new((left + Gap) / side, (top + Gap) / side, picture.Width / side, picture.Height / side);
     }
 
     static Texture Blank(int side) => new(side, side, () => new uint[side * side]);
@@ -85,7 +88,8 @@ sealed class Atlas
 }
 
 /// <summary>A sprite, or a glyph with its size, edge and origin, on so many pixels.</summary>
-readonly record struct Picture(object Source, int Width, int Height, float Em = 0, float Edge = 0, Vector2 Origin = default)
+readonly record struct Picture(
+    object Source, int Width, int Height, float Em = 0, float Edge = 0, Vector2 Origin = default)
 {
     public void Paint(SKCanvas canvas)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Skirmish.Engine;
 
-/// <summary>A picture for the UI: a drawing, painted when first shown and at the size it is shown, or a texture.</summary>
+/// <summary>
+/// A picture for the UI: a drawing, painted when first shown and at the size it is shown, or a texture.
+/// </summary>
 public sealed class Sprite
 {
     /// <summary>A drawing on a transparent canvas of that size in UI units, with y down.</summary>

@@ -37,7 +37,8 @@ public sealed class UiDrawList
     {
         if (batches.Count == 0 || batches[^1].Texture != texture)
             batches.Add(new(texture, vertices.Count, 0));
-        vertices.AddRange([topLeft, bottomLeft, bottomRight, topLeft, bottomRight, topRight]);
+        ReadOnlySpan<UiVertex> triangles = [topLeft, bottomLeft, bottomRight, topLeft, bottomRight, topRight];
+        vertices.AddRange(triangles);
         batches[^1] = batches[^1] with { Count = vertices.Count - batches[^1].First };
     }
 
@@ -46,7 +47,8 @@ public sealed class UiDrawList
         vertices.Clear();
         batches.Clear();
         tree.Collect(asDrawn: true);
-        var hovered = Input.CursorLocked || GuiItems.At(Input.MousePosition) != null ? null : tree.At(Input.MousePosition);
+        var mouse = Input.MousePosition;
+        var hovered = Input.CursorLocked || GuiItems.At(mouse) != null ? null : tree.At(mouse);
         foreach (var (node, placement, alpha) in tree.Nodes)
         {
             var control = node.TryGet<Control>();
@@ -55,9 +57,12 @@ public sealed class UiDrawList
             {
                 if (node.Components[i] is not Graphic { Enabled: true, Alpha: > 0 } graphic)
                     continue;
-                var color = control != null && graphic == node.TryGet<Image>() ? control.Tinted(graphic.Color) : graphic.Color;
+                var color = graphic.Color;
+                if (control != null && graphic == node.TryGet<Image>())
+                    color = control.Tinted(color);
                 var (toScreen, size) = placement.InPixels();
-                graphic.Draw(new(this, toScreen), new(0, 0, size.X, size.Y), placement.Size, color with { A = color.A * alpha });
+                var box = Rect.Between(Vector2.Zero, size);
+                graphic.Draw(new(this, toScreen), box, placement.Size, color with { A = color.A * alpha });
             }
         }
         GuiItems.Draw(this);

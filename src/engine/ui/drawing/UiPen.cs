@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Skirmish.Engine;
 
-/// <summary>Adds rectangles to a draw list. It takes them in pixels with y down, clips them and puts them on screen.</summary>
+/// <summary>
+/// Adds rectangles to a draw list. It takes them in pixels with y down, clips them and puts them on screen.
+/// </summary>
 readonly record struct UiPen(UiDrawList List, Matrix3x2 ToScreen, Rect? Clip = null)
 {
     /// <summary>A larger drawing is stretched from this many pixels.</summary>
@@ -20,7 +22,9 @@ readonly record struct UiPen(UiDrawList List, Matrix3x2 ToScreen, Rect? Clip = n
     public void Draw(Texture texture, Rect box, Color color, Vector2 offset = default) =>
         Add(texture, box, new(offset.X, -offset.Y, 1, 1), color);
 
-    /// <summary>Draws a sprite that is a drawing; <paramref name="scale"/> gives its border's pixels per unit.</summary>
+    /// <summary>
+    /// Draws a sprite that is a drawing; <paramref name="scale"/> gives its border's pixels per unit.
+    /// </summary>
     public void Draw(Sprite sprite, Rect box, float scale, Color color)
     {
         if (!(box.Width > 0 && box.Height > 0))
@@ -47,12 +51,14 @@ readonly record struct UiPen(UiDrawList List, Matrix3x2 ToScreen, Rect? Clip = n
         float x = MathF.Round(origin.X * GlyphPhases), whole = MathF.Floor(x / GlyphPhases);
         var margin = new Vector2(edge + 1);
         var min = Vector2.Round(glyph.Ink.Min * em - margin, MidpointRounding.ToNegativeInfinity);
-        var size = Vector2.Round(glyph.Ink.Max * em + margin + Vector2.UnitX, MidpointRounding.ToPositiveInfinity) - min;
+        var max = Vector2.Round(glyph.Ink.Max * em + margin + Vector2.UnitX, MidpointRounding.ToPositiveInfinity);
+        var size = max - min;
         var box = new Rect(whole + min.X, origin.Y + min.Y, size.X, size.Y);
         if (Clip?.Within(box).Height == 0)
             return;
         var phase = new Vector2((x - whole * GlyphPhases) / GlyphPhases, 0);
-        Add(List.Atlas.Texture, box, List.Atlas.Find(new(glyph, (int)size.X, (int)size.Y, em, edge, phase - min)), color);
+        var uv = List.Atlas.Find(new(glyph, (int)size.X, (int)size.Y, em, edge, phase - min));
+        Add(List.Atlas.Texture, box, uv, color);
     }
 
     void AddSliced(Rect box, float border, Rect uv, Vector2 uvBorder, Color color)
@@ -71,13 +77,15 @@ readonly record struct UiPen(UiDrawList List, Matrix3x2 ToScreen, Rect? Clip = n
         var shown = Clip?.Within(box) ?? box;
         if (!(shown.Width > 0 && shown.Height > 0 && color.A > 0))
             return;
-        var (from, to) = (uv.Min + uv.Size * (shown.Min - box.Min) / box.Size, uv.Max - uv.Size * (box.Max - shown.Max) / box.Size);
+        var from = uv.Min + uv.Size * (shown.Min - box.Min) / box.Size;
+        var to = uv.Max - uv.Size * (box.Max - shown.Max) / box.Size;
         var (toScreen, packed) = (ToScreen, color.Packed);
         List.Add(
             texture,
             Corner(shown.X, shown.Y, from.X, from.Y), Corner(shown.Max.X, shown.Y, to.X, from.Y),
             Corner(shown.Max.X, shown.Max.Y, to.X, to.Y), Corner(shown.X, shown.Max.Y, from.X, to.Y));
 
-        UiVertex Corner(float x, float y, float u, float v) => new(Vector2.Transform(new(x, y), toScreen), new(u, v), packed);
+        UiVertex Corner(float x, float y, float u, float v) =>
+            new(Vector2.Transform(new(x, y), toScreen), new(u, v), packed);
     }
 }

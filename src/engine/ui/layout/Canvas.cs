@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>The root of a tree of UI. It covers the screen and is drawn parent first, children in their order.</summary>
+/// <summary>
+/// The root of a tree of UI. It covers the screen and is drawn parent first, children in their order.
+/// </summary>
 public sealed class Canvas : Listed<Canvas>
 {
     static readonly Vector2 smallest = new(960, 720);

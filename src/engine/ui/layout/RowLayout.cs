@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>Children from left to right. When the row is too narrow, those without a width of their own give way.</summary>
+/// <summary>
+/// Children from left to right. When the row is too narrow, those without a width of their own give way.
+/// </summary>
 public sealed class RowLayout : LayoutGroup
 {
     /// <summary>Children without a height of their own take the row's.</summary>

@@ -6,13 +6,17 @@ namespace Skirmish.Engine;
 /// </summary>
 public sealed class UiRect : Component
 {
-    /// <summary>The anchors are fractions of the parent. On an axis where they differ the rectangle stretches.</summary>
+    /// <summary>
+    /// The anchors are fractions of the parent. On an axis where they differ the rectangle stretches.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = new(0.5f);
 
     public Vector2 AnchorMax { get; set; } = new(0.5f);
     public Vector2 Pivot { get; set; } = new(0.5f);
 
-    /// <summary>The pivot's offset from its anchor or, in a layout group, from the place that the group gives it.</summary>
+    /// <summary>
+    /// The pivot's offset from its anchor or, in a layout group, from the place that the group gives it.
+    /// </summary>
     public Vector2 Position { get; set; }
 
     /// <summary>

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Skirmish.Engine;
 
-/// <summary>The first of these families that the system has. Characters that it lacks come from any other font.</summary>
+/// <summary>
+/// The first of these families that the system has. Characters that it lacks come from any other font.
+/// </summary>
 public sealed class Font(params string[] families)
 {
     readonly Dictionary<(Rune, bool Bold), Glyph> glyphs = [];

@@ -16,7 +16,8 @@ sealed class Glyph
         IsBlank = Rune.IsWhiteSpace(character);
         IsMissing = !IsBlank && !face.ContainsGlyph(character.Value);
         Advance = face.MeasureText(character.ToString(), out var ink) / MeasuringSize;
-        Ink = new(ink.Left / MeasuringSize, ink.Top / MeasuringSize, ink.Width / MeasuringSize, ink.Height / MeasuringSize);
+        Ink = Rect.Between(
+            new Vector2(ink.Left, ink.Top) / MeasuringSize, new Vector2(ink.Right, ink.Bottom) / MeasuringSize);
     }
 
     public Rune Character { get; }

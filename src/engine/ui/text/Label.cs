@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>Text in its rectangle. Too much of it shrinks down to <see cref="MinFontSize"/>, then ends in an ellipsis.</summary>
+/// <summary>
+/// Text in its rectangle. Too much of it shrinks down to <see cref="MinFontSize"/>, then ends in an ellipsis.
+/// </summary>
 public sealed class Label : Graphic
 {
     TextLayout? layout;
@@ -22,7 +24,9 @@ public sealed class Label : Graphic
     public bool Wrap { get; set; }
     public Align Alignment { get; set; } = Align.Center;
 
-    /// <summary>Reads &lt;color=…&gt; tags. Switch it off for text that a player typed, which may also be cut short.</summary>
+    /// <summary>
+    /// Reads &lt;color=…&gt; tags. Switch it off for text that a player typed, which may also be cut short.
+    /// </summary>
     public bool RichText { get; set; } = true;
 
     internal bool IsEdited { get; set; }

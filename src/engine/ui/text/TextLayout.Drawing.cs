@@ -4,7 +4,9 @@ sealed partial class TextLayout
 {
     const float CapitalHeight = 0.72f, CaretWidth = 0.08f, BlinkSeconds = 0.5f;
 
-    /// <summary>Draws the fitted text in a box of pixels. With an edge it draws the outline that goes beneath.</summary>
+    /// <summary>
+    /// Draws the fitted text in a box of pixels. With an edge it draws the outline that goes beneath.
+    /// </summary>
     public void Draw(in UiPen pen, Rect box, float scale, Align alignment, Color color, float edge = 0)
     {
         float em = size * scale, x = 0, baseline = 0;

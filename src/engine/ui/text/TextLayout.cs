@@ -5,9 +5,12 @@ namespace Skirmish.Engine;
 /// <summary>How a text is set.</summary>
 /// <param name="IsEdited">A caret follows the text, and a line that is too long loses its start, not its end.</param>
 readonly record struct TextStyle(
-    Font Font, float Size, float MinSize, bool Bold = false, bool Wrap = false, bool Rich = true, bool IsEdited = false);
+    Font Font, float Size, float MinSize,
+    bool Bold = false, bool Wrap = false, bool Rich = true, bool IsEdited = false);
 
-/// <summary>A text as glyphs on lines. It keeps its last result, so asking again with the same values is free.</summary>
+/// <summary>
+/// A text as glyphs on lines. It keeps its last result, so asking again with the same values is free.
+/// </summary>
 sealed partial class TextLayout
 {
     const float LineHeight = 1.25f, Slack = 0.01f, ShrinkStep = 0.95f;
@@ -31,8 +34,8 @@ sealed partial class TextLayout
     /// <summary>After <see cref="Fit"/>: some of the text had to be left out, or is higher than the box.</summary>
     public bool IsCut { get; private set; }
 
-    public string MissingCharacters =>
-        string.Concat(letters.Where(letter => letter.Glyph.IsMissing).Select(letter => letter.Glyph.Character).Distinct());
+    public string MissingCharacters => string.Concat(
+        letters.Where(letter => letter.Glyph.IsMissing).Select(letter => letter.Glyph.Character).Distinct());
 
     Glyph Ellipsis => style.Font.GlyphOf(new Rune('…'), style.Bold);
 
@@ -43,7 +46,8 @@ sealed partial class TextLayout
         (text, style, fittedTo, measured) = (newText, newStyle, null, null);
         int length = Math.Min(text.Length, MostCharacters);
         letters.Clear();
-        foreach (var (character, color) in new Markup(text.AsSpan(style.IsEdited ? text.Length - length : 0, length), style.Rich))
+        var shown = text.AsSpan(style.IsEdited ? text.Length - length : 0, length);
+        foreach (var (character, color) in new Markup(shown, style.Rich))
             letters.Add((style.Font.GlyphOf(character, style.Bold), color));
         BreakLines(float.PositiveInfinity);
         NaturalWidth = Widest() * style.Size;
@@ -123,7 +127,8 @@ sealed partial class TextLayout
         && (before is ' ' or '-' || IsWrittenWithoutBlanks(before) || IsWrittenWithoutBlanks(after))
         && !NeverStartsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before);
 
-    static bool IsWrittenWithoutBlanks(int character) => character is >= 0x2E80 and <= 0x9FFF or >= 0xFF00 and <= 0xFF9F;
+    static bool IsWrittenWithoutBlanks(int character) =>
+        character is >= 0x2E80 and <= 0x9FFF or >= 0xFF00 and <= 0xFF9F;
 
     void AddLine(int start, int end)
     {
@@ -149,7 +154,7 @@ sealed partial class TextLayout
     Line Shortened(Line line, float room)
     {
         var (start, end, width) = (line.Start, line.End, line.Width + (style.IsEdited ? 0 : Ellipsis.Advance));
-        while (width > room && end > start)
+        while (end > start && (width > room || (!style.IsEdited && letters[end - 1].Glyph.IsBlank)))
             width -= letters[style.IsEdited ? start++ : --end].Glyph.Advance;
         return new(start, end, width, HasEllipsis: !style.IsEdited && width <= room);
     }
