@@ -97,25 +97,22 @@ static class MainMenu
         var grid = Grid(Columns, new(Cell));
         var group = grid.Add<ToggleGroup>();
         grid.Holding(Avatars.All.Select((portrait, index) =>
-            Choice($"Avatar{index}", Picture("Avatar", portrait).Filling(Theme.Tiny + 2)).Set<Toggle>(toggle =>
-            {
-                (toggle.Group, toggle.IsOn) = (group, index == AvatarManager.CurrentAvatar);
-                toggle.Changed += on =>
-                {
-                    if (on)
-                        AvatarManager.Instance.SelectAvatar(index);
-                };
-            })));
+            Choice($"Avatar{index}", Picture("Avatar", portrait).Filling(Theme.Tiny + 2))
+                .Set<Toggle>(toggle => (toggle.Group, toggle.IsOn) = (group, index == AvatarManager.CurrentAvatar))
+                .OnChosen(() => AvatarManager.Instance.SelectAvatar(index))));
 
         var showing = Showing.Entrance(SubscriptionTermsAnimation.STATE);
         showing.Raise<SubscriptionTermsAnimation>(0, panel => panel.ShowStart())
             .Raise<SubscriptionTermsAnimation>(showing.Length, panel => panel.ShowEnd());
-        return Dialog("AvatarMenu", "[choose_avatar]", Columns * (Cell + Theme.Small) + Theme.Huge,
-                grid,
-                Button("BackButton", "[back]", manager.Back, Icons.Back))
-            .OnEscape(manager.Back).With(
-                new Fader(),
-                new Animator([new(showing, SpeedParameter: SubscriptionTermsAnimation.SPEED_KEY)]) { RealTime = true },
-                manager.animationPanel = new SubscriptionTermsAnimation());
+        var menu = Dialog("AvatarMenu", "[choose_avatar]", Columns * (Cell + Theme.Small) + Theme.Huge,
+            grid,
+            Button("BackButton", "[back]", manager.Back, Icons.Back));
+
+        // A second plate keeps the main menu's texts from showing through.
+        menu.FindBelow("Panel")!.Backed(Color.White, Plates.Panel);
+        return menu.OnEscape(manager.Back).With(
+            new Fader(),
+            new Animator([new(showing, SpeedParameter: SubscriptionTermsAnimation.SPEED_KEY)]) { RealTime = true },
+            manager.animationPanel = new SubscriptionTermsAnimation());
     }
 }

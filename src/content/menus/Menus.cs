@@ -8,7 +8,7 @@ static class Menus
 {
     const int SortOrder = 10;
 
-    /// <summary>Call it after the scene's controls are made: the settings are applied to them when both have started.</summary>
+    /// <summary>The match is made first, so its controls have started when the settings are applied to them.</summary>
     public static void Build(Match match, SceneObject spectator)
     {
         Lasting.Build();
@@ -17,11 +17,13 @@ static class Menus
             new RankManager { item = Ranks.All }, new BlurStateManager { blur = spectator.Add<CameraBlur>() },
             new MenuOpenButton());
         var music = shell.AddChild("Music").With(
-            new SoundSource { Loop = true, Group = Sounds.Mixer[Sounds.MusicVolume] }, new MusicPlayer { clips = Music.Loops });
+            new SoundSource { Loop = true, Group = Sounds.Mixer[Sounds.MusicVolume] },
+            new MusicPlayer { clips = Music.Loops });
         match.Root.Add(new MusicOffInGame { audioSourceMusic = music.Get<SoundSource>() });
 
-        var (main, servers, rounds) = (shell.Add<MenuManager>(), shell.Add<ServerListManager>(), match.StartAndResults);
-        var (pause, settings, rankUp) = (shell.Add<PauseManager>(), shell.Add<SettingsManager>(), shell.Add<NewRankManager>());
+        var (main, servers) = (shell.Add<MenuManager>(), shell.Add<ServerListManager>());
+        var (pause, settings) = (shell.Add<PauseManager>(), shell.Add<SettingsManager>());
+        var (rounds, rankUp) = (match.StartAndResults, shell.Add<NewRankManager>());
         Action leave = shell.Get<MenuOpenButton>().MenuLoad;
 
         var skins = SkinsScreen.Build(back: main.ActiveMenu).Hidden();
@@ -36,8 +38,8 @@ static class Menus
         settings.menu = SettingsScreen.Build(shell, match.TouchTrigger, settings.Back).Hidden();
         rankUp.menu = RankUpScreen.Build(leave).Hidden();
 
-        var pages = Page("Pages", main.menu, skins, servers.menu, rounds.menu, pause.menu).With(new Fader());
-        Canvas("Menus", SortOrder, pages, settings.menu.Covering(pages.Get<Fader>()), rankUp.menu.Covering(pages.Get<Fader>()));
+        var pages = Page("Pages", main.menu, skins, servers.menu, rounds.menu, pause.menu).Add<Fader>();
+        Canvas("Menus", SortOrder, pages.Owner, settings.menu.Covering(pages), rankUp.menu.Covering(pages));
         var blur = shell.Get<BlurStateManager>();
         foreach (var overMatch in (SceneObject[])[rounds.menu, pause.menu])
             overMatch.WhileShown(blur.Active, blur.Deactive);
@@ -54,11 +56,15 @@ static class Menus
         });
     }
 
-    /// <summary>However it closes, it takes the settings with it, so they never stand over a running match.</summary>
+    /// <summary>
+    /// However it closes, it takes the settings with it, so they never stand over a running match. Opened in the
+    /// match's very last frame, it gives way to the results.
+    /// </summary>
     static SceneObject PauseMenu(PauseManager pause, SettingsManager settings, Action leave) =>
         Dialog("PauseMenu", "[pause]",
                 PrimaryButton("ResumeButton", "[resume]", pause.Back, Icons.Play),
                 Button("SettingsButton", "[settings]", settings.ActiveMenu, Icons.Settings),
                 Button("LeaveButton", "[leave_match]", leave, Icons.Quit))
-            .Appearing().WhileShown(hidden: settings.Back);
+            .Appearing().WhileShown(hidden: settings.Back)
+            .WhileShown(() => TimerGameManager.onEndTime += pause.Back, () => TimerGameManager.onEndTime -= pause.Back);
 }

@@ -16,8 +16,7 @@ static class RankUpScreen
         return Overlay("RankUpMenu", Panel(
                 "Panel",
                 Text("[promoted]", Theme.DisplaySize, Theme.Accent, bold: true),
-                Row(former.Sized(128, 128), Icon(Icons.Next, Theme.Huge, Theme.MutedInk), Gap(Theme.Small), earned.Sized(128, 128))
-                    .High(190),
+                Row(former, Icon(Icons.Next, Theme.Huge, Theme.MutedInk), Gap(Theme.Small), earned).High(190),
                 Ranks.Name(Theme.TitleSize),
                 Bar("RankUpBar", out var fill).High(14).Tinted(Theme.Hairline),
                 Ranks.Progress(),

@@ -5,7 +5,7 @@ namespace Skirmish.Content;
 /// <summary>The ladder of ranks, and the widgets that show the player's place on it.</summary>
 public static class Ranks
 {
-    /// <summary>Each step's own cost. A match of five kills with a head shot and a short streak earns about 90.</summary>
+    /// <summary>Each step's own cost. Four kills and two head shots earn 72, before any combo.</summary>
     static readonly int[] experience = [0, 60, 140, 240, 360, 500, 660, 840, 1050, 1300, 1600, 2000];
 
     public static List<RankItem> All { get; } =
@@ -24,8 +24,10 @@ public static class Ranks
     public static SceneObject Name(float size) => Text("", size, bold: true).Named("RankName").With(new RankText(
         () => Localizator.GetString($"rank_{Math.Clamp(RankManager.CurrentRank, 0, All.Count - 1)}")));
 
-    public static SceneObject Progress() => Caption("").Named("RankProgress").With(new RankText(() => Localizator.Localize(
-        RankManager.NextItem is { } next ? $"{RankManager.CurrentExperience} / {next.Experience} [xp]" : "[top_rank]")));
+    public static SceneObject Progress() => Caption("").Named("RankProgress").With(new RankText(
+        () => Localizator.Localize(RankManager.NextItem is { } next
+            ? $"{RankManager.CurrentExperience} / {next.Experience} [xp]"
+            : "[top_rank]")));
 
     /// <summary>Keeps a label in step with the player's rank and experience.</summary>
     sealed class RankText(Func<string> text) : AbstractTextView

@@ -37,7 +37,9 @@ static class ResultsScreen
                 Figure(Icons.Fire, "[xp_combo]", out view.expComboText),
                 Figure(Icons.Star, "[xp_bonus]", out _, $"×{PlayerScoreManager.MatchMultiplier}"),
                 Divider(),
-                Row(Heading("[xp_total]"), Spacer(), Text("", Theme.TitleSize, Theme.Accent, bold: true).Out<Label>(out view.expText)))
+                Row(
+                    Heading("[xp_total]").Aligned(Align.Left).Growing(),
+                    Text("", Theme.TitleSize, Theme.Accent, bold: true).Out<Label>(out view.expText)))
             .Named("Experience").Padded(Theme.Medium, Theme.Medium).Backed(Theme.Card).With(view);
     }
 

@@ -10,7 +10,7 @@ static class SettingsScreen
     // The middle of each range is the default: a level with room above it, and a sensitivity of 1.
     const float QuietestDecibels = -24, LoudestDecibels = 10, SlowestAim = 0.125f, FastestAim = 1.875f;
 
-    /// <param name="alwaysOn">Carries the components that must apply the settings although the screen is never opened.</param>
+    /// <param name="alwaysOn">Carries what must apply the settings even if the screen is never opened.</param>
     public static SceneObject Build(SceneObject alwaysOn, TouchManager? touch, Action back)
     {
         var rows = Column(
@@ -35,15 +35,18 @@ static class SettingsScreen
         var (on, off) = (Icon(Icons.SpeakerOn), Icon(Icons.SpeakerOff, color: Theme.Danger));
         var button = Box($"{name}Button", on, off).Backed(Theme.Control);
         var row = SliderRow(name, button, caption, QuietestDecibels, LoudestDecibels, out var slider);
-        button.Clickable(button.Add(new SettingsStateBut { slider = slider, activeBut = on, deactiveBut = off }).OnClick);
-        volume = slider.Owner.Add(new AudioVolumeManager { mixer = Sounds.Mixer, nameGroup = group, buttons = [button] });
+        var state = button.Add(new SettingsStateBut { slider = slider, activeBut = on, deactiveBut = off });
+        button.Clickable(state.OnClick);
+        volume = slider.Owner.Add(
+            new AudioVolumeManager { mixer = Sounds.Mixer, nameGroup = group, buttons = [button] });
         slider.Changed += volume.VolumeEdit;
         return row;
     }
 
     static SceneObject Sensitivity(out SensitivityCameraManager aim)
     {
-        var row = SliderRow("Sensitivity", Box("Sign", Icon(Icons.Aim)), "[sensitivity]", SlowestAim, FastestAim, out var slider);
+        var sign = Box("Sign", Icon(Icons.Aim));
+        var row = SliderRow("Sensitivity", sign, "[sensitivity]", SlowestAim, FastestAim, out var slider);
         aim = slider.Owner.Add(new SensitivityCameraManager { nameParameter = "AimSensitivity" });
         slider.Changed += aim.VolumeEdit;
         return row;
@@ -69,7 +72,7 @@ static class SettingsScreen
         var autoShot = alwaysOn.Add(new Settings_AutoShot { buttonText = [control.GetAllBelow<Label>()[^1]] });
         Action placeKnob = () => knob.Position = new(autoShot.IsActive ? Theme.SwitchTravel : -Theme.SwitchTravel, 0);
         control.WhileShown(placeKnob).Get<Button>().Clicked += autoShot.SelectMode + placeKnob;
-        return Setting("AutoShot", Box("Sign", Icon(Icons.Crosshair)), "[auto_shot]", Spacer(), control);
+        return Setting("AutoShot", Box("Sign", Icon(Icons.HeadShot)), "[auto_shot]", Spacer(), control);
     }
 
     static SceneObject SliderRow(string name, SceneObject sign, string caption, float min, float max, out Slider slider)
@@ -80,7 +83,7 @@ static class SettingsScreen
         return Setting(name, sign, caption, track, percentage);
     }
 
-    static SceneObject Setting(string name, SceneObject sign, string caption, params IEnumerable<SceneObject> controls) =>
+    static SceneObject Setting(string name, SceneObject sign, string caption, params SceneObject[] controls) =>
         Card(name, [sign.Sized(IconSlot, IconSlot), Text(caption).Aligned(Align.Left).Wide(CaptionWidth), .. controls])
             .High(RowHeight);
 }

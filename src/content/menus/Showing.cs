@@ -12,13 +12,22 @@ public static class Showing
             screen.With(new Visibility(shown, hidden));
 
         /// <summary>Hides something else, which goes on running, for as long as it is shown.</summary>
-        public SceneObject Covering(Fader beneath) => screen.WhileShown(() => beneath.Alpha = 0, () => beneath.Alpha = 1);
+        public SceneObject Covering(Fader beneath) =>
+            screen.WhileShown(() => beneath.Alpha = 0, () => beneath.Alpha = 1);
 
         public SceneObject OnEscape(ESCManager.Esc back) =>
             screen.WhileShown(() => ESCManager.esc += back, () => ESCManager.esc -= back);
 
-        /// <summary>Fades in and settles whenever it is shown, also while game time is stopped.</summary>
-        public SceneObject Appearing() => screen.With(new Fader(), new Animator([new(Entrance("Appear"))]) { RealTime = true });
+        /// <summary>
+        /// Fades in and settles whenever it is shown, also while game time is stopped. Of a dialog only the panel
+        /// does, so that the dimmed level never flashes between two screens.
+        /// </summary>
+        public SceneObject Appearing()
+        {
+            var panel = screen.FindBelow("Panel") ?? screen;
+            panel.With(new Fader(), new Animator([new(Entrance("Appear"))]) { RealTime = true });
+            return screen;
+        }
     }
 
     /// <summary>It never is quite transparent, so the screen takes clicks from its first frame.</summary>

@@ -41,14 +41,19 @@ static class SkinsScreen
         var entry = Choice(
             "Skin",
             Picture("Rifle", null).Spanning(new(0, 0.16f), Vector2.One, Theme.Small).Out(out Image rifle),
-            Text("", Theme.CaptionSize).At(Align.BottomLeft, Theme.Small + Theme.Tiny, Theme.Small).Out(out Label name));
+            Text("", Theme.CaptionSize).At(Align.BottomLeft, Theme.Small + Theme.Tiny, Theme.Small)
+                .Out(out Label name));
         var view = new SkinView { itemToggle = entry.Get<Toggle>(), icon = rifle };
         return entry.With(view, new SkinCaption(view, name));
     }
 
-    /// <summary>Names an entry after the skin that the list has given it.</summary>
+    /// <summary>Names an entry after its skin and gives it its sound, once the list has set it up.</summary>
     sealed class SkinCaption(SkinView view, Label name) : Component
     {
-        protected override void Start() => (Owner.Name, name.Text) = ($"Skin_{view.svd.Id}", Armoury.NameOf(view.svd.Id));
+        protected override void Start()
+        {
+            (Owner.Name, name.Text) = ($"Skin_{view.svd.Id}", Armoury.NameOf(view.svd.Id));
+            Owner.OnChosen();
+        }
     }
 }

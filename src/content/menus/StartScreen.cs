@@ -27,8 +27,10 @@ static class StartScreen
                 PrimaryButton("SpawnButton", "[spawn]", begin, Icons.Play).Wide(cell.X)))
         .Appearing();
 
-    static SceneObject Control(string action, string key, Func<SceneObject> onScreen) =>
-        Card("Control", Text(action).Aligned(Align.Left).Growing(), Device.Host.HasTouchScreen ? onScreen() : KeyCap(key));
+    static SceneObject Control(string action, string key, Func<SceneObject> onScreen) => Card(
+        "Control",
+        Text(action).Aligned(Align.Left).Growing(),
+        Device.Host.HasTouchScreen ? onScreen() : KeyCap(key));
 
     static SceneObject KeyCap(string caption) => Row(Text(caption, Theme.CaptionSize + 1, Theme.Accent, bold: true))
         .High(34).Padded(Theme.Small + Theme.Tiny, 0).Backed(Theme.Well, Plates.Rounded);

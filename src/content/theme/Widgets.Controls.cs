@@ -32,6 +32,14 @@ public static partial class Widgets
         return Box(name, [.. children, frame]).Backed(Theme.Control).With(Themed(new Toggle { Mark = frame }));
     }
 
+    /// <summary>From now on a choice sounds, and acts, whenever it is switched on.</summary>
+    public static SceneObject OnChosen(this SceneObject choice, Action? chosen = null)
+    {
+        chosen += choice.Add<SoundTap>().RunSound;
+        choice.Get<Toggle>().Changed += on => (on ? chosen : null)?.Invoke();
+        return choice;
+    }
+
     /// <summary>
     /// A button with two captions. Its owner moves the knob behind one of them, by <see cref="Theme.SwitchTravel"/>
     /// from the middle; it starts at the right.

@@ -20,7 +20,8 @@ public class FlowTests : MenuTest
     {
         Launch();
         List<int> objects = [];
-        foreach (var (earned, promoted, rank, held) in new[] { (10, false, 0, 40), (10, true, 1, 20), (5, false, 1, 40) })
+        (int, bool, int, int)[] matches = [(10, false, 0, 40), (10, true, 1, 20), (5, false, 1, 40)];
+        foreach (var (earned, promoted, rank, held) in matches)
         {
             Click("PlayButton", "JoinButton");
             AssertMenu("SpawnButton", timeScale: 0);
@@ -80,6 +81,13 @@ public class FlowTests : MenuTest
         AssertMenu("PlayButton", timeScale: 1);
         EnterMatch();
         AssertMatchRuns();
+
+        // With no time left, the match ends in the frame of the next key press.
+        var timer = Scenes.Find<TimerGameManager>()!;
+        timer.maxTime = 0;
+        timer.ActivateTimer();
+        Escape();
+        AssertMenu("NextButton", timeScale: 0);
     }
 
     [Fact]

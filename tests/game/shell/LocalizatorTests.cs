@@ -4,7 +4,8 @@ namespace Skirmish.Tests;
 
 public class LocalizatorTests : ResourceTest
 {
-    const string Languages = """<Languages><English tag="en"/><German tag='de'/><Chinese tag="zh"></Chinese></Languages>""";
+    const string Languages =
+        """<Languages><English tag="en"/><German tag='de'/><Chinese tag="zh"></Chinese></Languages>""";
 
     void WriteLoc(string lines, string file = "loc", string prolog = "") =>
         WriteFile(file + ".xml", $"{prolog}<body>{Languages}<Text>{lines}</Text></body>");
@@ -33,7 +34,8 @@ public class LocalizatorTests : ResourceTest
             (" a\r\n b ", " a\r\n b "), ("&amp;&#65;&x; > 1", "&amp;&#65;&x; > 1"), ("a<b>no</b>c<!-- <no> -->", "ac"),
             ("<![CDATA[<color=red>]]]>", "<color=red>]"), ("", "4"), ("[0]", "[0]"),
         ];
-        WriteLoc(string.Concat(texts.Select((text, i) => $"<Line text='{i}'><en>{text.Written}</en></Line>")), prolog: Prolog);
+        WriteLoc(
+            string.Concat(texts.Select((text, i) => $"<Line text='{i}'><en>{text.Written}</en></Line>")), prolog: Prolog);
         Assert.Equal(texts.Select(text => text.Read), texts.Select((_, i) => Localizator.Localize($"[{i}]")));
     }
 
@@ -64,7 +66,8 @@ public class LocalizatorTests : ResourceTest
         WriteLoc("""<Line text="a"><en>A</en></Line>""");
         WriteFile(file + ".xml", xml);
         Assert.Equal(NotFound("a"), Localizator.GetString("a"));
-        Assert.Contains(Lines, line => line.Level == LogLevel.Error && line.Message.StartsWith("Localizator: " + error));
+        Assert.Contains(
+            Lines, line => line.Level == LogLevel.Error && line.Message.StartsWith("Localizator: " + error));
     }
 
     [Theory]
@@ -91,16 +94,18 @@ public class LocalizatorTests : ResourceTest
     {
         WriteLoc("""<Line text="a"><en>ärGer</en></Line> <Line text="price"><en>{0} {{now}} {1}</en></Line>""");
         var old = new StrokeProvider { textProvider = new SimpleTextProvider { text = "99" } };
+        var current = new LocalizedTextProvider { Key = "a" };
         var composed = new IngoingFormatedText
         {
             formatedText = new IngoingText { text = "{0}!" },
-            inputTexts = [new IngoingColor { abstractIngoingText = new IngoingLocalize { key = "a" }, color = Color.Red }],
+            inputTexts =
+                [new IngoingColor { abstractIngoingText = new IngoingLocalize { key = "a" }, color = Color.Red }],
         };
         Label[] labels =
         [
             Labelled("[a]", new LocalizeUIText { upperText = true }),
             Labelled("[a]", new LocalizeUIText { firstToUpper = true }),
-            Labelled("[price]", new LocalizedFormattedText { settings = { providers = [old, new LocalizedTextProvider { Key = "a" }] } }),
+            Labelled("[price]", new LocalizedFormattedText { settings = { providers = [old, current] } }),
             Labelled("[price]", new LocalizedFormattedText()),
             Labelled("", new ComponentIngoingText { ingoingText = composed }),
         ];

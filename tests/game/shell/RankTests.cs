@@ -33,6 +33,7 @@ public class RankTests : EngineTest
         RankManager.AddExperience(500);
         Place(new RankManager());
         RankManager.AddExperience(500);
-        Assert.Equal((0, 1f, null), (RankManager.CurrentExperience, RankManager.CurrentExperiencePercent, RankManager.CurrentItem));
+        Assert.Equal((0, 1f), (RankManager.CurrentExperience, RankManager.CurrentExperiencePercent));
+        Assert.Null(RankManager.CurrentItem);
     }
 }

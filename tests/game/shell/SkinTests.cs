@@ -29,7 +29,8 @@ public class SkinTests : EngineTest
     [InlineData(" ", "a", "a a b")]
     [InlineData("b", "b", "b")]
     [InlineData("gone", "gone", "b")]
-    public void The_list_switches_the_equipped_skin_on_and_stores_a_pick(string stored, string equipped, string announced)
+    public void The_list_switches_the_equipped_skin_on_and_stores_a_pick(
+        string stored, string equipped, string announced)
     {
         Preferences.Set("weapon_skin", stored);
         Place(new ItemContainer { items = [Skin("b"), Skin("a")] });
@@ -40,12 +41,14 @@ public class SkinTests : EngineTest
             itemSkins = [new("unknown", null), new("b", null)],
             group = Place(new ToggleGroup()),
             abstractProfileBase = new PrefsProfileBase(),
-            entryTemplate = new("Entry", () => Place(new SkinView { itemToggle = Place(new Toggle()), icon = new() }).Owner),
+            entryTemplate = new("Entry", () =>
+                Place(new SkinView { itemToggle = Place(new Toggle()), icon = new() }).Owner),
             onSelectItem = item => selected.Add(item.id),
         });
         RunFrames();
         var entries = list.Owner.GetAllBelow<SkinView>();
-        Assert.Equal([("a", equipped == "a"), ("b", equipped == "b")], entries.Select(e => (e.svd.Id, e.ItemToggle.IsOn)));
+        Assert.Equal(
+            [("a", equipped == "a"), ("b", equipped == "b")], entries.Select(e => (e.svd.Id, e.ItemToggle.IsOn)));
         Assert.Equal(equipped, Preferences.GetString("weapon_skin"));
 
         entries[1].ItemToggle.Click();

@@ -40,7 +40,11 @@ public class ViewTests : EngineTest
                 panel.Owner.Add<EnableAnimation>(),
                 panel.Owner.Add(new LinearAnimation
                 {
-                    rectTransform = panel, startParameter = 1, endParameter = 1.25f, startPosition = new(-100, 0), speedParamter = new(400, 0),
+                    rectTransform = panel,
+                    startParameter = 1,
+                    endParameter = 1.25f,
+                    startPosition = new(-100, 0),
+                    speedParamter = new(400, 0),
                 }),
             ],
         });

@@ -37,7 +37,8 @@ public class WordsTests : ResourceTest
     [InlineData("key\tEN\rshort\nk\tfirst\nk\tsecond", "FIRST", 2)]
     [InlineData("EN\tkey\nk\ttext", "", 0)]
     [InlineData("", "", 0)]
-    public void A_label_shows_its_cell_of_the_sheet_and_broken_lines_are_passed_over(string sheet, string shown, int errors)
+    public void A_label_shows_its_cell_of_the_sheet_and_broken_lines_are_passed_over(
+        string sheet, string shown, int errors)
     {
         WriteFile("localization.tsv", sheet);
         var label = Labelled("own text", new GetLocalization { localizationKey = "k", toUpper = true });
@@ -49,7 +50,8 @@ public class WordsTests : ResourceTest
     public void Windows_follow_the_folded_language_and_groups_the_exact_one()
     {
         Speak(DeviceLanguage.ChineseTraditional);
-        SceneObject[] shown = [new("English window"), new("Chinese window"), new("English group"), new("Chinese group")];
+        SceneObject[] shown =
+            [new("English window"), new("Chinese window"), new("English group"), new("Chinese group")];
         Place(new WindowLocalizationChanger
         {
             views =
@@ -69,7 +71,8 @@ public class WordsTests : ResourceTest
                 new() { language = DeviceLanguage.English, objects = [shown[2]] },
             ],
         });
-        var variants = Place(new ChinaComponentChangerController { componentUN = Place(new Blank()), componentChina = Place(new Blank()) });
+        var variants = Place(
+            new ChinaComponentChangerController { componentUN = Place(new Blank()), componentChina = Place(new Blank()) });
         RunFrames();
         Assert.Equal([false, true, true, false], shown.Select(each => each.IsActive));
         Assert.Equal((false, true), (variants.componentUN.Exists, variants.componentChina.Exists));

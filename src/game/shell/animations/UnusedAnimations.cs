@@ -53,7 +53,10 @@ public sealed class StartAnimManager : Component
     {
         yield return Wait.Seconds(1);
         (Vector3, Vector3, SceneObject)[] passes =
-            [(new(2, 5.6f, -1.15f), new(-5.5f, 5.6f, 6.5f), roll_0), (new(-5.5f, 2.8f, 6.5f), new(2, 2.8f, -1.15f), roll_1)];
+        [
+            (new(2, 5.6f, -1.15f), new(-5.5f, 5.6f, 6.5f), roll_0),
+            (new(-5.5f, 2.8f, 6.5f), new(2, 2.8f, -1.15f), roll_1),
+        ];
         foreach (var (from, to, roller) in passes)
         {
             car.Position = from;
@@ -117,7 +120,8 @@ public sealed class RandomPosition : Component
 
     float rangeX, rangeY, rangeZ;
 
-    protected override void Start() => (rangeX, rangeY, rangeZ) = (Chance.Real(0, x), Chance.Real(0, y), Chance.Real(0, z));
+    protected override void Start() =>
+        (rangeX, rangeY, rangeZ) = (Chance.Real(0, x), Chance.Real(0, y), Chance.Real(0, z));
 
     protected override void Update() => Owner.Position += Time.Delta * Time.Delta * new Vector3(x, y, z)
         * Vector3.Sin(new Vector3(Time.Now) + new Vector3(rangeX, rangeY, rangeZ));

@@ -47,6 +47,7 @@ public sealed class Rotate : Component
     protected override void Update()
     {
         (rotX, rotY) = ((2 - Blend.PingPong(Time.Now, 3)) * 3, (1 - Blend.PingPong(Time.Now, 2)) * 6);
-        Owner.LocalRotation = Blend.Linear(Owner.LocalRotation, Quaternion.FromAngles(rotX, rotY, 0), Time.Delta * speed);
+        Owner.LocalRotation =
+            Blend.Linear(Owner.LocalRotation, Quaternion.FromAngles(rotX, rotY, 0), Time.Delta * speed);
     }
 }

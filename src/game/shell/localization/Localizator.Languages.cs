@@ -46,8 +46,8 @@ public static partial class Localizator
     }
 
     /// <summary>Takes the configured languages from their names, separated by semicolons.</summary>
-    public static void SetLanguages(string s) => SetLanguages(
-        [.. s.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(LanguageNamed)]);
+    public static void SetLanguages(string s) =>
+        SetLanguages([.. s.Split([';', ' '], StringSplitOptions.RemoveEmptyEntries).Select(LanguageNamed)]);
 
     static DeviceLanguage LanguageNamed(string name) => Enum.IsDefined(typeof(DeviceLanguage), name)
         ? Enum.Parse<DeviceLanguage>(name)

@@ -36,7 +36,7 @@ public static partial class Localizator
         return GetString(str, Device.Host.IsEditor ? DebugLanguage : defaultLanguage);
     }
 
-    /// <summary>A key without any text to fall back on gives a notice that names it, so that it shows on screen.</summary>
+    /// <summary>A key without any text to fall back on gives a notice that names it, to be seen on screen.</summary>
     public static string GetString(string str, DeviceLanguage language)
     {
         if (!isInited)
@@ -66,7 +66,8 @@ public static partial class Localizator
 
     public static string GetArrayString<T>(IEnumerable<T> array) => string.Concat(array.Select(item => $"{item}; "));
 
-    public static string WriteArray<T>(IEnumerable<T> array) => $"[{GetArrayString(array.Select(item => $"\"{item}\""))}]";
+    public static string WriteArray<T>(IEnumerable<T> array) =>
+        $"[{GetArrayString(array.Select(item => $"\"{item}\""))}]";
 
     public static void WriteArrayToLog<T>(string prefix, IEnumerable<T> array)
     {

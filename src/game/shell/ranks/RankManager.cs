@@ -40,13 +40,15 @@ public sealed class RankManager : SceneSingleton<RankManager>
     public static RankItem? NextItem => Existing?.item.Skip(1).ElementAtOrDefault(RankToLeave);
 
     /// <summary>1 at the last rank, and above 1 when a rank-up has left more than the next one takes.</summary>
-    public static float CurrentExperiencePercent => NextItem is { } next ? (float)CurrentExperience / next.Experience : 1;
+    public static float CurrentExperiencePercent =>
+        NextItem is { } next ? (float)CurrentExperience / next.Experience : 1;
 
     /// <summary>A negative stored rank goes on from the first.</summary>
     static int RankToLeave => Math.Max(CurrentRank, 0);
 
     /// <summary>The threshold has to be passed; reaching it is not enough.</summary>
-    public static bool PossibleNewRank(int addedXP) => (float)((long)CurrentExperience + addedXP) > NextItem?.Experience;
+    public static bool PossibleNewRank(int addedXP) =>
+        (float)((long)CurrentExperience + addedXP) > NextItem?.Experience;
 
     /// <summary>Raises the rank by one at most; what is left over counts towards the next.</summary>
     public static void AddExperience(int addedExperience)
@@ -54,7 +56,8 @@ public sealed class RankManager : SceneSingleton<RankManager>
         if (NextItem is not { } next)
             return;
         bool promoted = PossibleNewRank(addedExperience);
-        CurrentExperience = int.CreateSaturating((long)CurrentExperience + addedExperience - (promoted ? next.Experience : 0));
+        long held = (long)CurrentExperience + addedExperience;
+        CurrentExperience = int.CreateSaturating(held - (promoted ? next.Experience : 0));
         if (promoted)
         {
             CurrentRank = RankToLeave + 1;

@@ -10,7 +10,8 @@ public sealed class Settings_ClickShot() : ShotSwitch<Settings_ClickShot>("Click
     public TouchManager? touchManager;
     public required SceneObject activeImage, deactiveImage, sliderImage;
 
-    public TouchManager.TypeShot typeShot => IsOn ? TouchManager.TypeShot.shotToClick : TouchManager.TypeShot.shotToPress;
+    public TouchManager.TypeShot typeShot =>
+        IsOn ? TouchManager.TypeShot.shotToClick : TouchManager.TypeShot.shotToPress;
 
     public void ActiveClickMode() => Switch(true);
 

@@ -13,4 +13,5 @@ public sealed class ItemSkin : DataAsset
 }
 
 /// <summary>A skin as the menu lists it. The item is filled in once it has been found.</summary>
-public readonly record struct SkinViewData(string Id, Sprite? Sprite, Color SpriteColor = default, ItemSkin? ItemSkin = null);
+public readonly record struct SkinViewData(
+    string Id, Sprite? Sprite, Color SpriteColor = default, ItemSkin? ItemSkin = null);
