@@ -28,7 +28,8 @@ public sealed class DataCopy
         if (keys.Length > 1)
         {
             var root = JsonNode.Parse(File.ReadAllText(file))!;
-            var parent = keys[1..^1].Aggregate(root, (node, key) => node is JsonArray ? node[int.Parse(key)]! : node[key]!);
+            var parent =
+                keys[1..^1].Aggregate(root, (node, key) => node is JsonArray ? node[int.Parse(key)]! : node[key]!);
             if (json == null)
                 parent.AsObject().Remove(keys[^1]);
             else

@@ -2,7 +2,9 @@ using Skirmish.Game.CustomCode;
 
 namespace Skirmish.Content;
 
-/// <summary>The two scenes before the game's own: the splash, behind which the plug-ins start, and the loader.</summary>
+/// <summary>
+/// The two scenes before the game's own: the splash, behind which the plug-ins start, and the loader.
+/// </summary>
 public static class BootScenes
 {
     public static Scene Splash => new("SceneCustomCode", () =>

@@ -22,7 +22,8 @@ static class SplashScreen
         Canvas("Splash", SortOrder,
             Overlay("Night",
                 Page("Faded",
-                    Box("Dusk").Filling(-Bleed).With(new Image { Sprite = new(Texture.Paint(Width, Height, PaintDusk)) }),
+                    Box("Dusk").Filling(-Bleed)
+                        .With(new Image { Sprite = new(Texture.Paint(Width, Height, PaintDusk)) }),
                     Picture("Logo", Icons.Logo).Sized(logo.X, logo.Y).At(Align.Center, y: 70)).With(fader))
             .Tinted(night))
             .Add(new FirstScene { canvasGroup = fader });

@@ -104,7 +104,8 @@ public sealed class WebRequest(string address) : IDisposable
             using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !url.IsLoopback });
             client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
             using var message = Message(url);
-            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+            using var response =
+                await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
             int status = (int)response.StatusCode;
             string? error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
             return new(status, await Receive(response.Content), error);

@@ -11,7 +11,7 @@ public sealed class Bundle
 {
     const string SceneList = "scenes.txt";
 
-    /// <exception cref="InvalidDataException">It is no zip, or its CRC-32 is not the one given; 0 gives none.</exception>
+    /// <exception cref="InvalidDataException">It is no zip, or lacks the CRC-32 given (0 is any).</exception>
     internal Bundle(byte[] package, uint checksum)
     {
         if (checksum != 0 && Crc32(package) is var found && found != checksum)

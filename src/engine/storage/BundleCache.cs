@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Skirmish.Engine;
 
-/// <summary>Keeps the last good package from each address in the profile. A disk that fails only costs the copy.</summary>
+/// <summary>
+/// Keeps the last good package from each address in the profile. A disk that fails only costs the copy.
+/// </summary>
 public static class BundleCache
 {
     static string Root => Path.Combine(Device.Host.ProfileFolder, "bundles");

@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>A component that lives once for the whole run, and is made on first use if no scene has brought it.</summary>
+/// <summary>
+/// A component that lives once for the whole run, and is made on first use if no scene has brought it.
+/// </summary>
 public abstract class GenericSingletonClass<T> : Component where T : GenericSingletonClass<T>, new()
 {
     static T? instance;

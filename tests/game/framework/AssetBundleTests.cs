@@ -49,7 +49,8 @@ public class AssetBundleTests : FrameworkTest
     [Theory]
     [InlineData("{'size': 1, 'version': 1, 'checksum': 7}", null, "checksum")]
     [InlineData("{'size': 1, 'version': 1, 'checksum': 0}", "no zip", "Central Directory")]
-    public void A_bad_package_is_neither_used_nor_cached_and_the_scene_still_opens(string info, string? package, string why)
+    public void A_bad_package_is_neither_used_nor_cached_and_the_scene_still_opens(
+        string info, string? package, string why)
     {
         Ship("hello", version: 1);
         File.WriteAllText(Data.PathOf("AssetBundles/Linux/info.json"), info.Replace('\'', '"'));
@@ -83,12 +84,15 @@ public class AssetBundleTests : FrameworkTest
     public void Speed_and_remaining_time_follow_the_size_and_its_unit(
         double size, SizeUnit unit, float progress, string speed, string time)
     {
-        var loader = new CustomResourcesManagerAssetBundles { size = size, sizeUnit = unit, currentLoadingTime = 10.01f };
+        var loader =
+            new CustomResourcesManagerAssetBundles { size = size, sizeUnit = unit, currentLoadingTime = 10.01f };
 
         Assert.Equal((speed, time), (loader.CalcLoadingSpeed(progress), loader.CalcLoadingTime(progress)));
     }
 
-    /// <summary>Boots into the bundle's scene; gives the resource that it found and whether progress was reported.</summary>
+    /// <summary>
+    /// Boots into the bundle's scene; gives the resource that it found and whether progress was reported.
+    /// </summary>
     static (string? Greeting, bool ShowedProgress) Launch(string data, string profile)
     {
         (string? greeting, bool showedProgress) = (null, false);

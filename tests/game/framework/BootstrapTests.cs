@@ -39,14 +39,17 @@ public class BootstrapTests : FrameworkTest
         var bootstrap = new CustomResourcesManager { debugMenu = true, enableLogConsole = false };
         (bool, bool, bool, bool)? pushed = null;
         isInitPlugin(() => pushed =
-            (EventManager.ccDebugMode, ZelEvents.ccDebugMode, ZelEvents.ccAutoInterstitial, ZelLoggerConsole.ccEnableConsole));
+            (EventManager.ccDebugMode, ZelEvents.ccDebugMode,
+                ZelEvents.ccAutoInterstitial, ZelLoggerConsole.ccEnableConsole));
 
         Begin(bootstrap);
         bootstrap.consoleLineSize = 7;
         RunFrames();
 
         Assert.Equal((true, false, false, true), pushed);
-        Assert.Equal((false, null, 60), (bootstrap.debugMenu, ZelEvents.ccAutoInterstitialScenes, ZelEvents.ccInterstitialDelay));
+        Assert.Equal(
+            (false, null, 60),
+            (bootstrap.debugMenu, ZelEvents.ccAutoInterstitialScenes, ZelEvents.ccInterstitialDelay));
         Assert.Equal(7, ZelLoggerConsole.lineSize);
     }
 

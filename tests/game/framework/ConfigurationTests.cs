@@ -7,7 +7,8 @@ public class ConfigurationTests : FrameworkTest
 {
     const string Build = "zel_builds.txt/build_params/0/", Info = "zel_project.txt/project_info/";
     const string Reader = "ZelConfigParser: ", Unreadable = Reader + "File reading error! Message: ";
-    const string InBuild = Reader + "zel_builds.txt: build_params: ", InInfo = Reader + "zel_project.txt: project_info: ";
+    const string InBuild = Reader + "zel_builds.txt: build_params: ";
+    const string InInfo = Reader + "zel_project.txt: project_info: ";
     const string InApp = "In file app_config.json, key ";
 
     [Theory]
@@ -80,10 +81,12 @@ public class ConfigurationTests : FrameworkTest
 
         Assert.Null(App.ExitCode);
         Assert.Equal([new(512, 0, 0), new(0, 0, 0)], customQualitySettings!);
-        Assert.Equal((30, 0, false, "", null), (interstitialDelay, app_id, crossAd, customCodeDebug, enableZelLoggerConsole));
+        Assert.Equal(
+            (30, 0, false, "", null), (interstitialDelay, app_id, crossAd, customCodeDebug, enableZelLoggerConsole));
         Assert.Equal((true, 0.95f, null), (advertisingAtTheStart, startScreenOpacity, autoInterstitialScenes));
         Assert.Equal(["a", "5"], debugModeForPlugins);
-        Assert.Equal(("12", "release"), (ZelAppConfigInside.inner_id, ZelParseJsonConfig.GetZelBuildParams()!.build_type));
+        Assert.Equal(
+            ("12", "release"), (ZelAppConfigInside.inner_id, ZelParseJsonConfig.GetZelBuildParams()!.build_type));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public abstract class FrameworkTest : EngineTest
     protected DataCopy Data { get; }
     private protected LoopbackServer Server { get; } = new();
 
-    protected IEnumerable<string> Errors => Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+    protected IEnumerable<string> Errors =>
+        Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
 
     /// <summary>Runs short frames at about the pace of the real clock, which is the one that servers go by.</summary>
     protected static void RunUntil(Func<bool> condition)

@@ -3,7 +3,8 @@ namespace Skirmish.Tests;
 public class JsonTests
 {
     [Theory]
-    [InlineData("""{"a": 1, "b": {"c": "Ж\"", "c": [1.50, null]}, "a": true}""", """{"a":true,"b":{"c":[1.50,null]}}""")]
+    [InlineData(
+        """{"a": 1, "b": {"c": "Ж\"", "c": [1.50, null]}, "a": true}""", """{"a":true,"b":{"c":[1.50,null]}}""")]
     [InlineData("\uFEFF\"Ж\"", "\"Ж\"")]
     [InlineData("""{"a": "\ud83d"}""", "null")]
     [InlineData("""{"\udc00": 1}""", "null")]

@@ -28,7 +28,10 @@ public class LoggerTests : EngineTest
         ZelLogger.Logger.HandleLog("[01/15/2026 12:00:07] hit", "", LogLevel.Error);
         ZelLogger.Logger.HandleLog("hit", "at Weapon.Fire", LogLevel.Exception);
         Assert.Equal(
-            [new("[01/15/2026 12:00:00] ", "hit", "", LogLevel.Warning, 2), new("", "hit", "at Weapon.Fire", LogLevel.Exception, 1)],
+            [
+                new("[01/15/2026 12:00:00] ", "hit", "", LogLevel.Warning, 2),
+                new("", "hit", "at Weapon.Fire", LogLevel.Exception, 1),
+            ],
             collapsedLogs!);
 
         ZelLogger.Logger.HandleLog("hit", "", LogLevel.Information);

@@ -74,7 +74,8 @@ public class NetworkHelperTests : FrameworkTest
     public void Forms_are_encoded_and_the_blocking_post_gives_up_after_ten_seconds()
     {
         Server.Answer(200, "welcome");
-        Place(new Blank()).StartSequence(ZelNetwork.PostRequestCoroutine(Server.Address, [new("a b", "1&2"), new("c", "")]));
+        Place(new Blank()).StartSequence(
+            ZelNetwork.PostRequestCoroutine(Server.Address, [new("a b", "1&2"), new("c", "")]));
         RunUntil(() => ZelNetwork.postRequestResult == "welcome");
         Assert.Equal("a+b=1%262&c=", Server.Requests.Single().Body);
 
@@ -99,7 +100,8 @@ public class NetworkHelperTests : FrameworkTest
     }
 
     [Theory]
-    [InlineData(200, """{"currentDateTime": "2026-03-01T08:30-04:00", "ordinalDate": "2026-060"}""", "03/01/2026 12:30:00")]
+    [InlineData(
+        200, """{"currentDateTime": "2026-03-01T08:30-04:00", "ordinalDate": "2026-060"}""", "03/01/2026 12:30:00")]
     [InlineData(200, """{"currentDateTime": "2026-03-01T08:30"}""", "03/01/2026 06:30:00")]
     [InlineData(200, """{"currentDateTime": "0001-01-01T00:00"}""", null)]
     [InlineData(200, "<html>", null)]

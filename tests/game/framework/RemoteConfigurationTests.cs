@@ -21,7 +21,9 @@ public class RemoteConfigurationTests : FrameworkTest
     public void One_exact_request_is_sent_and_its_versions_are_reported_by_name(string buildType, string mode)
     {
         Data.Set("zel_builds.txt/build_params/0/build_type", $"'{buildType}'");
-        Data.Set("app_config.json/ovi/options", "[{'provider': 'offers', 'meta': 'Ж'}, {'provider': 'ads'}, {'provider': 'x'}]");
+        Data.Set(
+            "app_config.json/ovi/options",
+            "[{'provider': 'offers', 'meta': 'Ж'}, {'provider': 'ads'}, {'provider': 'x'}]");
         Server.Answer(200, """{"ads": {"version": "a1"}, "offers": {"version": 2}}""");
         Place(new EventManager());
         RunFrames(2);
@@ -35,9 +37,11 @@ public class RemoteConfigurationTests : FrameworkTest
         Assert.Equal("POST /api/v1/get-config HTTP/1.1", head[0]);
         Assert.Contains("Content%20Type: application/json", head);
         Assert.Equal(
-            $$"""{"mode": "{{mode}}","uid": "{{id}}", "configs":[{"provider":"offers","meta":"?"},{"provider":"ads"},{"provider":"x"}]}""",
+            $"{{\"mode\": \"{mode}\",\"uid\": \"{id}\", \"configs\":"
+            + """[{"provider":"offers","meta":"?"},{"provider":"ads"},{"provider":"x"}]}""",
             body);
-        Assert.EndsWith("""{"offers":"2","ads":"a1","x":""}""", Assert.Single(Logged, line => line.Contains("init balancer")));
+        Assert.EndsWith(
+            """{"offers":"2","ads":"a1","x":""}""", Assert.Single(Logged, line => line.Contains("init balancer")));
     }
 
     [Theory]
@@ -80,7 +84,8 @@ public class RemoteConfigurationTests : FrameworkTest
         Offers("{'n': '3', 'f': 0.5, 'b': true, 'list': [1]}");
         RUDConfigs();
 
-        Assert.Equal((3, 0.5f, true), (GetParamToInt("offers", "n"), GetParamFloat("offers", "f"), GetParamBool("offers", "b")));
+        Assert.Equal(
+            (3, 0.5f, true), (GetParamToInt("offers", "n"), GetParamFloat("offers", "f"), GetParamBool("offers", "b")));
         Assert.Equal(("\"3\"", "null"), (GetParamToString("offers", "n"), GetParamToString("ads", "n")));
         Assert.Single(GetParamJSONArray("offers", "list"));
         Assert.Empty(GetParamJSONArray("offers", "none"));
@@ -96,13 +101,15 @@ public class RemoteConfigurationTests : FrameworkTest
 
         Place(new OviBoolEnable { obj = [null, shown] });
         Place(new OviBoolEnable { obj = [unlisted], oviDataKey = "Window/Kind/Deeper" });
-        Place(new OviEnableObject { objectKeys = [new(cross, "Cross"), new(text, "text")], oviDataKey = "Window/Kind" });
+        Place(
+            new OviEnableObject { objectKeys = [new(cross, "Cross"), new(text, "text")], oviDataKey = "Window/Kind" });
         Place(new OviCustomDataSet { OnSetStringEvent = handed.Add, oviDataKey = "Missing" });
         Place(new OviCustomDataSet { OnSetStringEvent = handed.Add, ActivateOnEnable = false });
         Place(new OviTimer { obj = [late], oviDataKey = "Window/Delay" });
         RunSeconds(2.9);
 
-        Assert.Equal([true, true, false, false, false], new[] { shown, cross, unlisted, text, late }.Select(o => o.IsActive));
+        Assert.Equal(
+            [true, true, false, false, false], new[] { shown, cross, unlisted, text, late }.Select(o => o.IsActive));
         Assert.Equal(["null"], handed);
         RunSeconds(0.2);
         Assert.True(late.IsActive);

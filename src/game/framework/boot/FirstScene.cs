@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>The splash: it fades in, starts the loader scene, and stays on screen until the game scene is there.</summary>
+/// <summary>
+/// The splash: it fades in, starts the loader scene, and stays on screen until the game scene is there.
+/// </summary>
 public sealed class FirstScene : Component
 {
     const float FadeInSeconds = 1, HoldSeconds = 0.8f, FadeOutSeconds = 0.4f, LoadDelay = 1.2f;

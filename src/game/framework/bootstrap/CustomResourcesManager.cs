@@ -109,7 +109,9 @@ public sealed partial class CustomResourcesManager : Component
             Make("ZelLogger", "Zel Logger", () => [new ZelLoggerConsole(), new Image()]);
     }
 
-    /// <summary>Makes a plug-in's object and a copy, which it returns; the plug-in's own rule keeps one of them.</summary>
+    /// <summary>
+    /// Makes a plug-in's object and a copy, which it returns; the plug-in's own rule keeps one of them.
+    /// </summary>
     SceneObject Make(string objectName, string title, Func<Component[]> components)
     {
         var plugin = new Template(objectName, () => new SceneObject(objectName).With(components()));

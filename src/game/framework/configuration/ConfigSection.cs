@@ -6,7 +6,9 @@ namespace Skirmish.Game.ZelConfigsParser;
 /// <summary>A configuration file breaks one of its rules; the message is the one to show.</summary>
 sealed class ConfigException(string message) : Exception(message);
 
-/// <summary>An object in the build or project file, whose required fields fail with the path that leads to them.</summary>
+/// <summary>
+/// An object in the build or project file, whose required fields fail with the path that leads to them.
+/// </summary>
 readonly record struct ConfigSection(JsonObject Node, string Path)
 {
     public ConfigSection Section(string key) => new(Node[key] as JsonObject ?? throw Missing(key), $"{Path}: {key}");

@@ -33,7 +33,8 @@ public static class ZelAppConfigInside
         reserve_ovi_domain = Required(service, RESERVE_OVI_DOMAIN_KEY, missing: "missing ", empty: "empty");
         build_type = Required(build, BUILD_TYPE_KEY, missing: "missing", empty: "empty!");
         inner_id = Required(build, INNER_ID_KEY, missing: "missing ", empty: "empty!");
-        var languages = build.At(AVAILABLE_LANGUAGES_KEY) as JsonArray ?? throw Broken($"missing {AVAILABLE_LANGUAGES_KEY}");
+        var languages = build.At(AVAILABLE_LANGUAGES_KEY) as JsonArray
+            ?? throw Broken($"missing {AVAILABLE_LANGUAGES_KEY}");
         availableLanguages = [.. languages.Select(language => language.Text)];
         _loaded = true;
     }

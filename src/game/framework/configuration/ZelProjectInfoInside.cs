@@ -61,7 +61,8 @@ public static class ZelProjectInfoInside
 
     internal static void Read(JsonNode? document)
     {
-        var root = document as JsonObject ?? throw new ConfigException($"{ZEL_PROJECT_FILE_NAME} field parsing failed!");
+        var root = document as JsonObject
+            ?? throw new ConfigException($"{ZEL_PROJECT_FILE_NAME} field parsing failed!");
         ReadInfo(new ConfigSection(root, ZEL_PROJECT_FILE_NAME).Section(PROJECT_INFO_KEY));
         ReadOptionalSettings(root);
         _loaded = true;
@@ -80,7 +81,9 @@ public static class ZelProjectInfoInside
     }
 
     static CustomQualitySetting Preset(JsonNode? preset) => new(
-        preset.At(RAM_KEY).Int ?? 0, preset.At(QUALITY_LEVEL_KEY).Int ?? 0, preset.At(MASTER_TEXTURE_LIMIT_KEY).Int ?? 0);
+        preset.At(RAM_KEY).Int ?? 0,
+        preset.At(QUALITY_LEVEL_KEY).Int ?? 0,
+        preset.At(MASTER_TEXTURE_LIMIT_KEY).Int ?? 0);
 
     static void ReadOptionalSettings(JsonObject root)
     {

@@ -49,7 +49,8 @@ public sealed class DateTimeUTCRequestManager : Component, IDateTimeUTCRequestMa
     /// <summary>The callback gets the answer's text, or null when the request failed.</summary>
     public IEnumerable<Wait> GetRequest(string api, OrderedDictionary<string, string> headers, Action<string?> callback)
     {
-        string address = headers.Aggregate(url + api, (built, next) => SetRequestParametres(built, next.Key, next.Value));
+        string address =
+            headers.Aggregate(url + api, (built, next) => SetRequestParametres(built, next.Key, next.Value));
         using var request = new WebRequest(address).Send();
         yield return request.Finished;
         Log.Info(request switch

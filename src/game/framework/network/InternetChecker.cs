@@ -2,7 +2,9 @@ using Skirmish.Game.ZelUtils;
 
 namespace Skirmish.Game;
 
-/// <summary>Tells whether the device reports a network, and probes a page to learn whether that leads anywhere.</summary>
+/// <summary>
+/// Tells whether the device reports a network, and probes a page to learn whether that leads anywhere.
+/// </summary>
 public sealed class InternetChecker : GenericSingletonClass<InternetChecker>
 {
     public const string HostSetting = "SKIRMISH_CONNECTION_CHECK_HOST";

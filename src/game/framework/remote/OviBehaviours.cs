@@ -101,7 +101,8 @@ public sealed class OviTimer : OviBaseBehaviour
 {
     public SceneObject?[] obj = [];
 
-    protected override void SetValue(string oviKey) => StartSequence(ShowAfter(OviParseData.GetElementData(oviKey).Int ?? 0));
+    protected override void SetValue(string oviKey) =>
+        StartSequence(ShowAfter(OviParseData.GetElementData(oviKey).Int ?? 0));
 
     IEnumerable<Wait> ShowAfter(int seconds)
     {

@@ -23,7 +23,9 @@ public static class OviParseData
         return currentJson;
     }
 
-    /// <summary>The value's JSON text without its quotes: "null" when it is missing, empty without a document.</summary>
+    /// <summary>
+    /// The value's JSON text without its quotes: "null" when it is missing, empty without a document.
+    /// </summary>
     public static string GetElement(string path)
     {
         try

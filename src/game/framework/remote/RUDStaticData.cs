@@ -3,7 +3,9 @@ using static Skirmish.Game.ZelConfigsParser.ZelAppConfigInside;
 
 namespace Skirmish.Game;
 
-/// <summary>What the request for the remote configuration is made from: the service's settings and this install.</summary>
+/// <summary>
+/// What the request for the remote configuration is made from: the service's settings and this install.
+/// </summary>
 public static class RUDStaticData
 {
     const string VersionKey = "vers_app", InstallIdKey = "uniqueID";

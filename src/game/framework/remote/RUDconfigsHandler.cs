@@ -27,7 +27,9 @@ public static class RUDconfigsHandler
     public static string mod => field ??= GetMod();
     public static string UID => field ??= GetUniqueID();
 
-    /// <summary>Fetches the document, once a run. It holds up the frame until the service answers or times out.</summary>
+    /// <summary>
+    /// Fetches the document, once a run. It holds up the frame until the service answers or times out.
+    /// </summary>
     public static void RUDConfigs()
     {
         if (one_call)
