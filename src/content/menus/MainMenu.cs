@@ -1,3 +1,4 @@
+using Skirmish.Game.ZelLogging;
 using static Skirmish.Content.Widgets;
 
 namespace Skirmish.Content;
@@ -30,7 +31,7 @@ static class MainMenu
 
         // The avatar menu takes Escape for itself while it is open.
         avatars.menu = AvatarMenu(avatars).WhileShown(() => quit.Enabled = false, () => quit.Enabled = true).Hidden();
-        return home.Holding(Stage(ways, profile), avatars.menu).With(
+        return home.Holding(Stage(ways, profile), ConsoleButton(), avatars.menu).With(
             new MenuAnimation
             {
                 animations =
@@ -45,6 +46,10 @@ static class MainMenu
     /// <summary>Nearly as wide as a 4:3 screen, and a good deal narrower than a very wide one.</summary>
     static SceneObject Stage(params IEnumerable<SceneObject> children) =>
         Box("Stage", children).Spanning(new(0.28f, 0), new(0.72f, 1)).Wide(430);
+
+    /// <summary>Invisible, in the strip that the open log console leaves free, so that it can hide it again.</summary>
+    static SceneObject ConsoleButton() =>
+        Box("ConsoleButton").Sized(64, 64).At(Align.BottomLeft).With(new Image(), new Button(), new ButtonLogger());
 
     static Game.Homebrew.Animation[] SlideIn(SceneObject part, float from) =>
     [
