@@ -79,6 +79,17 @@ public class RemoteConfigurationTests : FrameworkTest
     }
 
     [Fact]
+    public void Two_installs_with_one_seed_have_different_ids()
+    {
+        string first = RUDStaticData.GetUniqueID();
+        Preferences.Delete("uniqueID");
+
+        Boot();
+
+        Assert.NotEqual(first, RUDStaticData.GetUniqueID());
+    }
+
+    [Fact]
     public void Typed_getters_give_the_value_or_log_its_absence()
     {
         Offers("{'n': '3', 'f': 0.5, 'b': true, 'list': [1]}");
