@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Skirmish.Tests;
 
-/// <summary>Launches the game on files damaged at random. SKIRMISH_LONG=1 runs many more rounds.</summary>
+/// <summary>Launches the game on files damaged at random.</summary>
 public sealed class DamagedFileTests : LaunchTest
 {
     const string Progress = """
@@ -16,7 +16,7 @@ public sealed class DamagedFileTests : LaunchTest
         "\"\"", "\"error\"", "\"{0\"", "[]", "[[]]", "{}",
     ];
 
-    static int Rounds => Environment.GetEnvironmentVariable("SKIRMISH_LONG") == "1" ? 60 : 3;
+    static int Rounds => Effort.Choose(usual: 3, @long: 60);
 
     [Theory]
     [InlineData("app_config.json")]

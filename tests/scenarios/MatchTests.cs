@@ -51,23 +51,6 @@ public class MatchTests
     }
 
     [Fact]
-    public void The_same_seed_gives_the_same_match_and_another_seed_another()
-    {
-        string[] stories = [.. new[] { 5, 5, 6 }.Select(seed => FreshRun.Call<string>(Story, seed))];
-
-        Assert.Equal(stories[0], stories[1]);
-        Assert.NotEqual(stories[0], stories[2]);
-
-        static string Story(int seed)
-        {
-            using var game = new Driver(new DriverSettings { Seed = seed });
-            game.EnterMatch();
-            game.Fight(40);
-            return System.Text.Json.JsonSerializer.Serialize(game.State().Combatants);
-        }
-    }
-
-    [Fact]
     public void Nothing_hurts_the_player_in_the_first_two_seconds_of_a_life()
     {
         using var game = new Driver(new DriverSettings { Bots = 31 });

@@ -5,6 +5,7 @@ namespace Skirmish.Content;
 /// <summary>The table of all combatants by their kills, as the match and the results show it.</summary>
 static class ScoreTable
 {
+    const int Places = 8;
     const float RowHeight = 38, PlaceWidth = 24, AvatarSize = 30, CountWidth = 76;
 
     public static readonly Template Row = new("ScoreRow", () => Line(
@@ -27,7 +28,7 @@ static class ScoreTable
     /// <summary>Its width comes from the layout around it.</summary>
     public static SceneObject Build(PlayerScoreManager score)
     {
-        var rows = Column().Named("Rows").Spaced(Theme.Tiny);
+        var rows = Column().Named("Rows").Spaced(Theme.Tiny).High(Places * (RowHeight + Theme.Tiny) - Theme.Tiny);
         score.listGrid.Add(rows);
         var heading = Line(
             Caption("[table_player]").Aligned(Align.Left).Growing(),
