@@ -36,11 +36,36 @@ refuses() {
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Skirmish$'); }
 
-# The display's pixels lie in a file, four bytes each.
-colours() { tail -c $((1280 * 720 * 4)) Xvfb_screen0 | od -An -v -tx4 -w256 | cut -c 2-9 | sort -u | wc -l; }
-shows_picture() { (($(colours) > 1)); }
+# The display's pixels lie at the end of a file, four bytes each.
+colour_at() { od -An -tx4 -N4 -j $(($(stat -c %s Xvfb_screen0) - 4 * (1280 * (720 - $2) - $1))) Xvfb_screen0 | cut -c 4-9; }
 
-ends_cleanly() { kill "$running" && wait "$running" && ! grep -q '^Exception' output; }
+# The button that leads on has the accent colour, or its lighter form under the pointer.
+accent_at() { [[ $(colour_at "$1" "$2") =~ ffb02e|ffc966 ]]; }
+no_accent_at() { ! accent_at "$@"; }
+click() { xdotool mousemove "$1" "$2" click 1; }
+lead_on() { soon accent_at "$@" && click "$@" && soon no_accent_at "$@"; }
+stored() { grep -qF -- "$1" profile/preferences.json 2>/dev/null; }
+
+play=(460 328) join=(870 262) deploy=(680 554) resume=(480 330) leave=(480 466) nickname=(1000 186)
+
+types_nickname() { click "${nickname[@]}" && xdotool type Zed && xdotool key Return && soon stored '"PlayerZed"'; }
+enters_match() { lead_on "${play[@]}" && lead_on "${join[@]}" && lead_on "${deploy[@]}"; }
+
+# Whatever the spawn point, the top of the screen shows sky or a roof until the view is turned to the ground.
+above() { for x in 100 300 900 1100; do colour_at $x 20; done; }
+differs_from() { [[ $(above) != "$1" ]]; }
+looks_down() {
+    local before
+    sleep 1
+    before=$(above)
+    xdotool mousemove_relative 0 600
+    soon differs_from "$before"
+}
+
+pauses() { xdotool keydown w mousedown 1 sleep 1 keyup w mouseup 1 key Escape && soon accent_at "${resume[@]}"; }
+leaves_match() { click "${leave[@]}" && soon stored '"music": 2' && soon accent_at "${play[@]}"; }
+quits() { xdotool key Escape && soon grep -q 'QUIT 1' output && wait "$running" && ! grep -q '^Exception' output; }
+was_heard() { [[ -n $(tr -d '\0' <sound | head -c 1 | od -An) ]]; }
 
 check "without a display it says so" refuses display
 check "a bad option is named" refuses --size --size huge
@@ -50,11 +75,16 @@ soon test -s display
 export DISPLAY=:$(<display)
 MESA_GL_VERSION_OVERRIDE=2.1 check "without OpenGL 3.3 it says so" refuses OpenGL
 
-"${game[@]}" --profile profile --language English --size 1280x700 >output 2>&1 &
+SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE=sound "${game[@]}" --profile profile --language English >output 2>&1 &
 running=$!
 check "it opens its window" soon find_window
 xdotool windowfocus --sync "$window"
-check "it draws" soon shows_picture
-xdotool mousemove 640 20 click 1 key w
-check "it ends cleanly when asked to" ends_cleanly
+check "it reaches the main menu" soon accent_at "${play[@]}"
+check "a typed nickname is stored" types_nickname
+check "clicks lead into a match" enters_match
+check "the mouse turns the view" looks_down
+check "Escape pauses the match" pauses
+check "the freed cursor leaves the match" leaves_match
+check "Escape quits from the main menu" quits
+check "it made sound" was_heard
 exit $status
