@@ -34,8 +34,8 @@ public class LocalizatorTests : ResourceTest
             (" a\r\n b ", " a\r\n b "), ("&amp;&#65;&x; > 1", "&amp;&#65;&x; > 1"), ("a<b>no</b>c<!-- <no> -->", "ac"),
             ("<![CDATA[<color=red>]]]>", "<color=red>]"), ("", "4"), ("[0]", "[0]"),
         ];
-        WriteLoc(
-            string.Concat(texts.Select((text, i) => $"<Line text='{i}'><en>{text.Written}</en></Line>")), prolog: Prolog);
+        var lines = texts.Select((text, i) => $"<Line text='{i}'><en>{text.Written}</en></Line>");
+        WriteLoc(string.Concat(lines), prolog: Prolog);
         Assert.Equal(texts.Select(text => text.Read), texts.Select((_, i) => Localizator.Localize($"[{i}]")));
     }
 

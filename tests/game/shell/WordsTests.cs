@@ -71,8 +71,11 @@ public class WordsTests : ResourceTest
                 new() { language = DeviceLanguage.English, objects = [shown[2]] },
             ],
         });
-        var variants = Place(
-            new ChinaComponentChangerController { componentUN = Place(new Blank()), componentChina = Place(new Blank()) });
+        var variants = Place(new ChinaComponentChangerController
+        {
+            componentUN = Place(new Blank()),
+            componentChina = Place(new Blank()),
+        });
         RunFrames();
         Assert.Equal([false, true, true, false], shown.Select(each => each.IsActive));
         Assert.Equal((false, true), (variants.componentUN.Exists, variants.componentChina.Exists));
