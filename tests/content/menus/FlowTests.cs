@@ -31,14 +31,12 @@ public class FlowTests : MenuTest
             AssertMenu("NextButton", timeScale: 0);
             Assert.Contains($"{earned * 4}", Texts);
 
-            // Two fingers lift in the same frame, and more taps follow.
-            var next = Ui.PointToClick("NextButton")!.Value;
-            foreach (bool down in new[] { true, false, true, false })
-            {
-                InputFeed.Finger(0, down, next);
-                InputFeed.Finger(1, down, next);
-                Game.RunFrame();
-            }
+            // A second click comes before the next frame, and a third lands on whatever is there by then.
+            var (next, place) = (Scenes.Find("NextButton")!.Get<Button>(), Ui.PointToClick("NextButton")!.Value);
+            Game.Click("NextButton");
+            next.Click();
+            InputFeed.Finger(0, down: true, place);
+            InputFeed.Finger(0, down: false, place);
             Game.Wait(2.5);
             if (promoted)
             {
