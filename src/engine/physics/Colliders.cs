@@ -47,7 +47,7 @@ static class Colliders
         foreach (var collider in loose)
         {
             ref readonly var solid = ref collider.Solid;
-            if (Vector3.Cross(solid.Center - origin, direction).Length() <= solid.HalfSize.Length() + solid.Rounding)
+            if (Vector3.Cross(solid.Center - origin, direction).LengthSquared() <= solid.Reach * solid.Reach)
                 found.Add(collider);
         }
         return found;

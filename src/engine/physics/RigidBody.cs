@@ -21,8 +21,8 @@ public sealed class RigidBody : Listed<RigidBody>
     /// <summary>A root that was faster than this was put in its place and did not travel there.</summary>
     const float TopPace = 12;
 
-    /// <summary>A faster body could pass a thin floor between two steps, so its whole way is checked.</summary>
-    const float TunnellingSpeed = 2;
+    /// <summary>A faster body is still falling, however long it has been awake.</summary>
+    const float FallingSpeed = 2;
 
     /// <summary>A body that still stirs after this many seconds is calmed, so that nothing twitches for ever.</summary>
     const float SettlingTime = 3;
@@ -88,9 +88,10 @@ public sealed class RigidBody : Listed<RigidBody>
         push = Vector3.Zero;
         body.Data.Velocity = ((Vector3)body.Velocity).Limited(TopSpeed);
         body.Data.AngularVelocity = ((Vector3)body.AngularVelocity).Limited(TopSpin);
-        body.EnableCcd = body.Velocity.Length() > TunnellingSpeed;
+        // Checking a body's whole way is dear, and only needed when a step could carry its middle past a thin floor.
+        body.EnableCcd = body.Velocity.Length() * Time.StepDelta > shape!.Solid.Depth;
         awakeFor = body.IsActive ? awakeFor + Time.StepDelta : 0;
-        bool settles = awakeFor > SettlingTime && !body.EnableCcd;
+        bool settles = awakeFor > SettlingTime && body.Velocity.Length() <= FallingSpeed;
         body.Damping = settles ? (0.1f, 0.5f) : (0.004f, 0.08f);
         body.DeactivationThreshold = settles ? (3, 0.5f) : (0.6f, 0.15f);
     }

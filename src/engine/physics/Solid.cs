@@ -12,6 +12,12 @@ readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 HalfSi
     /// <summary>Motion that closes in on a surface by less than this for each metre runs along it.</summary>
     const float Grazing = 1e-4f;
 
+    /// <summary>The radius of the sphere that holds it.</summary>
+    public readonly float Reach = HalfSize.Length() + Rounding;
+
+    /// <summary>The radius of the largest sphere that it holds.</summary>
+    public float Depth => Math.Min(HalfSize.X, Math.Min(HalfSize.Y, HalfSize.Z)) + Rounding;
+
     /// <summary>Half the size of the box along the world's axes that holds it.</summary>
     public Vector3 Extents =>
         Vector3.Abs(Rotation * Vector3.UnitX) * HalfSize.X + Vector3.Abs(Rotation * Vector3.UnitY) * HalfSize.Y

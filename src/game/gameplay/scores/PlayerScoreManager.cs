@@ -49,8 +49,7 @@ public sealed class PlayerScoreManager : SceneSingleton<PlayerScoreManager>
             for (int i = 0; i < container.Children.Count; i++)
                 pool.DestroyObj(container.Children[i]);
         }
-        ranking.Clear();
-        ranking.AddRange(Records.OrderByDescending(record => record.kill));
+        Rank();
         for (int i = 0; i < ranking.Count; i++)
         {
             foreach (var container in listGrid)
@@ -75,6 +74,19 @@ public sealed class PlayerScoreManager : SceneSingleton<PlayerScoreManager>
                 return false;
         }
         return record.kill > 0;
+    }
+
+    /// <summary>A stable sort that allocates nothing: one death has every record ask for the table anew.</summary>
+    void Rank()
+    {
+        ranking.Clear();
+        foreach (var record in Records)
+        {
+            int place = ranking.Count;
+            while (place > 0 && ranking[place - 1].kill < record.kill)
+                place--;
+            ranking.Insert(place, record);
+        }
     }
 
     void EnemyDie(int idKilled, int idKiller, bool isHeadShot)
