@@ -7,7 +7,7 @@ public static class Bots
     const float PatrolSpeed = 3.4f;
 
     /// <summary>The degrees by which a shot may throw the next one off; this is all of a bot's inaccuracy.</summary>
-    const float Spread = 1.7f;
+    const float Spread = 3.2f;
 
     /// <summary>The aim turns about the root's axis at the rifle's height, so its ray meets the target at any range.</summary>
     static readonly Vector3 aimPivot = new(0, 0.35f, 0);
@@ -86,9 +86,9 @@ public static class Bots
                 maxKB = Spread,
                 minKBSide = -Spread,
                 maxKBSide = Spread,
-                fireRate = 0.13f,
-                damageMin = 18,
-                damageMax = 32,
+                fireRate = 0.15f,
+                damageMin = 24,
+                damageMax = 38,
                 magsLeft = Gear.Magazines,
             },
             new CheckAimEnemy { sourceTransform = aim },
