@@ -73,7 +73,7 @@ public sealed class OviTextChanger : OviBaseBehaviour
 {
     const string DEFAULT_LANG = "EN";
 
-    static string LanguageCode => Device.Language switch
+    internal static string CodeOf(DeviceLanguage language) => language switch
     {
         DeviceLanguage.German => "DE",
         DeviceLanguage.Italian => "IT",
@@ -92,7 +92,7 @@ public sealed class OviTextChanger : OviBaseBehaviour
     protected override void SetValue(string oviKey)
     {
         if (OviParseData.GetElementData(oviKey) is { Text: not ("" or "null") } translations)
-            text.Text = translations.At(LanguageCode).Text;
+            text.Text = translations.At(CodeOf(Device.Language)).Text;
     }
 }
 
