@@ -29,9 +29,9 @@ static class Hud
 
     static SceneObject Crosshair()
     {
-        var cross = Picture("Cross", Icons.Crosshair).With(new Outline { Width = 0.6f });
+        var cross = Picture("Cross", Icons.Crosshair).With(new Outline { Width = 0.3f });
         var colors = new Weapon_AimColorManager { aim = cross, imageColor = Theme.Danger, outlineColor = Theme.Danger };
-        var shadow = Picture("Shadow", Icons.Crosshair).Tinted(Theme.Shadow).With(new Outline { Color = Theme.Shadow, Width = 1.8f });
+        var shadow = Picture("Shadow", Icons.Crosshair).Tinted(Color.Black).With(new Outline { Width = 1.4f });
         return Box("Crosshair", shadow, cross).With(colors, new OnEnableExecudeHandler { onActivated = colors.AimDefault });
     }
 

@@ -5,7 +5,7 @@ namespace Skirmish.Content;
 /// <summary>The column of recent kills.</summary>
 static class KillFeed
 {
-    const float Width = 220;
+    const float Width = 190;
 
     public static readonly Template Message = new("KillMessage", () =>
     {

@@ -6,7 +6,7 @@ public sealed class HeldRifle
     /// <summary>How far before the eye the dot is while aiming.</summary>
     public const float EyeRelief = 0.26f;
 
-    public static readonly Vector3 HipPose = new(0.135f, -0.135f, 0.29f), CrouchPose = new(0.11f, -0.125f, 0.27f);
+    public static readonly Vector3 HipPose = new(0.17f, -0.165f, 0.37f), CrouchPose = new(0.14f, -0.155f, 0.35f);
     public static readonly Vector3 AimPose = Vector3.UnitZ * EyeRelief - Rifle.Sight;
 
     static readonly Material painted = new(), light = new() { Shading = Shading.Unlit };

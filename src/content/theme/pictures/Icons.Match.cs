@@ -11,7 +11,7 @@ public static partial class Icons
     /// <summary>Sharpest at its own size.</summary>
     public static Sprite Crosshair { get; } = Icon(c =>
     {
-        c.Around(24, 4, () => c.Fill(Block(23, 8, 2, 9)));
+        c.Around(24, 4, () => c.Fill(Block(23, 9, 2, 9)));
         c.Fill(Block(23, 23, 2, 2));
     });
 
