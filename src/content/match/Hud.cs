@@ -10,8 +10,9 @@ static class Hud
     public static SceneObject Build(Match match)
     {
         // On a touch screen the corners belong to the thumbs.
-        bool touch = Device.Host.HasTouchScreen;
-        const float BesideMiddle = (GaugeWidth + Theme.Small) / 2;
+        var (left, right, inset) = Device.Host.HasTouchScreen
+            ? (Align.Bottom, Align.Bottom, -(GaugeWidth + Theme.Small) / 2)
+            : (Align.BottomLeft, Align.BottomRight, Theme.Large);
         return Canvas(
                 "Hud", sortOrder: 0,
                 DamageIndicator(),
@@ -20,19 +21,20 @@ static class Hud
                 KillFeed.Build().At(Align.TopRight, Theme.Large, 100),
                 VictimBanner(),
                 Combo().At(Align.Center, 0, 150),
-                touch ? Health().At(Align.Bottom, -BesideMiddle, Theme.Medium) : Health().At(Align.BottomLeft, Theme.Large, Theme.Large),
-                touch ? Ammunition().At(Align.Bottom, BesideMiddle, Theme.Medium) : Ammunition().At(Align.BottomRight, Theme.Large, Theme.Large),
+                Health().At(left, inset, Theme.Large),
+                Ammunition().At(right, Math.Abs(inset), Theme.Large),
                 match.ControlsRoot,
                 match.Stats.menu = Page("ScoreBoard", ScoreBoard(match)).Hidden())
             .With(new Fader(), new HiddenWhilePaused());
     }
 
+    /// <summary>Its dark edge is a picture of its own, which the colouring leaves alone: a light one is lost on snow.</summary>
     static SceneObject Crosshair()
     {
-        var cross = Picture("Cross", Icons.Crosshair).With(new Outline { Width = 0.3f });
-        var colors = new Weapon_AimColorManager { aim = cross, imageColor = Theme.Danger, outlineColor = Theme.Danger };
-        var shadow = Picture("Shadow", Icons.Crosshair).Tinted(Color.Black).With(new Outline { Width = 1.4f });
-        return Box("Crosshair", shadow, cross).With(colors, new OnEnableExecudeHandler { onActivated = colors.AimDefault });
+        var cross = Picture("Cross", Icons.Crosshair);
+        var colors = new Weapon_AimColorManager { aim = cross, imageColor = Theme.Danger };
+        return Box("Crosshair", Picture("Edge", Icons.Crosshair).With(new Outline { Width = 1 }), cross)
+            .With(colors, new OnEnableExecudeHandler { onActivated = colors.AimDefault });
     }
 
     static SceneObject DamageIndicator()
@@ -50,7 +52,7 @@ static class Hud
     }
 
     static SceneObject Ammunition() =>
-        Gauge("Ammunition", Number("AmmoText").Aligned(Align.Right).Growing(), Icon(Icons.Ammunition, 28)).Wide(Device.Host.HasTouchScreen ? GaugeWidth : 170);
+        Gauge("Ammunition", Number("AmmoText").Aligned(Align.Right).Growing(), Icon(Icons.Ammunition, 28));
 
     static SceneObject Gauge(string name, params IEnumerable<SceneObject> parts) =>
         Row(parts).Named(name).Sized(GaugeWidth, GaugeHeight).Padded(Theme.Medium, 0).Spaced(Theme.Small).Backed(Theme.HudPanel);
