@@ -35,6 +35,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(Handle, Math.Min(640, settings.Size.Width), Math.Min(360, settings.Size.Height));
         SetIcon(WindowIcon.Paint());
 
+        Precompiler.Start();
         Gpu.Attach(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         renderer = new Renderer();
         Warmup.IsWanted = true;

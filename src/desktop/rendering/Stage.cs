@@ -21,6 +21,9 @@ sealed class Stage
     /// <summary>Rises whenever <see cref="Still"/> changes.</summary>
     public int StillVersion { get; private set; }
 
+    /// <inheritdoc cref="VisibleTriangles.Pick"/>
+    public ReadOnlySpan<Piece> StillSeenFrom(in View view) => batches.PiecesSeenFrom(view);
+
     public void Gather()
     {
         still.Clear();

@@ -14,11 +14,14 @@ sealed class StaticBatches
     const int FarthestSquare = 2;
 
     readonly GpuMesh merged = new();
+    readonly VisibleTriangles visible = new();
     readonly List<Piece> pieces = [];
     MeshRenderer[] renderers = [];
     Source[] sources = [];
 
     public ReadOnlySpan<Piece> Pieces => CollectionsMarshal.AsSpan(pieces);
+
+    public ReadOnlySpan<Piece> PiecesSeenFrom(in View view) => visible.Pick(Pieces, view);
 
     /// <summary>Returns whether the pieces have changed.</summary>
     public bool Update(ReadOnlySpan<MeshRenderer> current)
@@ -65,6 +68,7 @@ sealed class StaticBatches
             all.AddRange(indices);
         }
         merged.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(all));
+        visible.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(all));
     }
 
     static int Square(float coordinate) =>

@@ -6,6 +6,8 @@ namespace Skirmish.Desktop;
 /// <summary>Draws pieces with their textures, in the daylight, the shadows and the haze.</summary>
 sealed class SurfacePainter : IDisposable
 {
+    const int TrianglesPerFlush = 3000;
+
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly ShaderProgram textured, plain, glowing;
     readonly ShaderProgram[] programs;
@@ -13,6 +15,7 @@ sealed class SurfacePainter : IDisposable
     ShaderProgram? inUse;
     Texture? bound;
     View view;
+    int unflushed;
 
     public SurfacePainter(Detail detail)
     {
@@ -32,7 +35,7 @@ sealed class SurfacePainter : IDisposable
     /// <summary>Sets the view and the light for what is drawn next.</summary>
     public void Begin(in View from, Daylight light, in Matrix4x4 toShadowMap, float shadowTexelSize)
     {
-        (view, inUse, bound) = (from, null, null);
+        (view, inUse, bound, unflushed) = (from, null, null, 0);
         foreach (var program in programs)
         {
             program.Use();
@@ -59,7 +62,10 @@ sealed class SurfacePainter : IDisposable
         order.Sort();
         SetBlending(Blending.Solid);
         foreach (var (_, index) in order)
+        {
             Draw(pieces[index], pieces[index].Texture == null ? plain : textured);
+            Pace(pieces[index].IndexCount / 3);
+        }
     }
 
     public void DrawGlowing(ReadOnlySpan<Piece> pieces)
@@ -90,6 +96,16 @@ sealed class SurfacePainter : IDisposable
     {
         textures.Clear();
         Array.ForEach(programs, program => program.Dispose());
+    }
+
+    /// <summary>Lets a software renderer's other threads fill pixels while this one goes on with the vertices.</summary>
+    void Pace(int triangles)
+    {
+        unflushed += triangles;
+        if (!IsSoftware || unflushed < TrianglesPerFlush)
+            return;
+        unflushed = 0;
+        Gl.Flush();
     }
 
     void Draw(in Piece piece, ShaderProgram program)

@@ -6,7 +6,8 @@ readonly struct View
     /// <summary>Stretches depth from 0..1 to OpenGL's -1..1.</summary>
     static readonly Matrix4x4 ToClipDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
-    readonly Matrix4x4 planes;
+    /// <summary>Its columns are the four sides of the view, facing in: it turns a point into four distances.</summary>
+    readonly Matrix4x4 sides;
 
     public View(in Matrix4x4 pose, float fieldOfView, float near, float far)
     {
@@ -17,8 +18,11 @@ readonly struct View
         Spread = new Vector2(aspect, 1) * MathF.Tan(angle / 2);
         ToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up)
             * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, near, far) * ToClipDepth;
-        planes = Matrix4x4.Transpose(ToClip);
+        var clip = Matrix4x4.Transpose(ToClip);
+        sides = Matrix4x4.Transpose(Matrix4x4.Create(
+            Side(clip.W + clip.X), Side(clip.W - clip.X), Side(clip.W + clip.Y), Side(clip.W - clip.Y)));
 
+        static Vector4 Side(Vector4 plane) => plane / plane.AsVector3().Length();
         static Vector3 Axis(Vector4 row) => Vector3.Normalize(row.AsVector3());
     }
 
@@ -32,12 +36,13 @@ readonly struct View
 
     public Matrix4x4 ToClip { get; }
 
+    public bool Sees(Vector3 center, float radius) =>
+        Vector4.GreaterThanOrEqualAll(Vector4.Transform(center, sides), new(-radius));
+
     public bool Sees(in Bounds box)
     {
-        var (center, extent) = (new Vector4(box.Center, 1), new Vector4(box.Extent, 0));
-        return Inside(planes.W + planes.X) && Inside(planes.W - planes.X)
-            && Inside(planes.W + planes.Y) && Inside(planes.W - planes.Y) && Inside(planes.W + planes.Z);
-
-        bool Inside(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extent) >= 0;
+        var half = box.Extent;
+        var reach = Vector4.Abs(sides.X) * half.X + Vector4.Abs(sides.Y) * half.Y + Vector4.Abs(sides.Z) * half.Z;
+        return Vector4.GreaterThanOrEqualAll(Vector4.Transform(box.Center, sides), -reach);
     }
 }

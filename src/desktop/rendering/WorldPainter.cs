@@ -43,18 +43,19 @@ sealed class WorldPainter
         SetBlending(Blending.Solid);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
         shadows.Bind();
+        var still = stage.StillSeenFrom(view);
 
         BeginHeld();
         surfaces.DrawSolid(stage.Held);
 
         BeginWorld();
         surfaces.DrawSolid(stage.Moving);
-        surfaces.DrawSolid(stage.Still);
+        surfaces.DrawSolid(still);
         DrawSky();
 
         BeginWorld();
         surfaces.Rehearse(backdrop);
-        surfaces.DrawGlowing(stage.Still);
+        surfaces.DrawGlowing(still);
         surfaces.DrawGlowing(stage.Moving);
         particles.Draw(view);
 

@@ -39,6 +39,14 @@ sealed unsafe class GpuMesh : IDisposable
         return this;
     }
 
+    /// <summary>Makes other triangles of the same vertices, for one frame.</summary>
+    public void ReplaceIndices(ReadOnlySpan<int> indices)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        indexCount = indices.Length;
+    }
+
     public void Draw() => Draw(0, indexCount);
 
     public void Draw(int firstIndex, int count)
