@@ -35,6 +35,9 @@ sealed class StaticBatches
         if (sources.SequenceEqual(before))
             return false;
         Merge();
+
+        // A new level has just been built: its scaffolding goes back to the system before the shadow map is made.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return true;
     }
 
