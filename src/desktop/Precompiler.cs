@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Skirmish.Desktop;
 
-/// <summary>Compiles the game's code while the splash shows, so that the first shot or fall does not wait for it.</summary>
+/// <summary>Compiles the game's code while the splash shows, so that the first shot does not wait for it.</summary>
 static class Precompiler
 {
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic

@@ -84,7 +84,8 @@ public sealed class Script(Driver driver, TextWriter output)
         line.Split(' ', words + 1, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(words) ?? "";
 
     static float Number(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+        && float.IsFinite(number)
             ? number
             : throw new CommandException($"'{text}' is not a number.");
 

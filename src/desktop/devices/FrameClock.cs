@@ -21,7 +21,7 @@ sealed class FrameClock
         return frameBegan - before;
     }
 
-    /// <summary>Waits for the next frame's turn. A late frame moves the beat; later ones do not hurry after it.</summary>
+    /// <summary>Waits for the next frame's turn. A late frame moves the beat; none hurries after it.</summary>
     public void Hold(int framesPerSecond)
     {
         if (framesPerSecond <= 0)

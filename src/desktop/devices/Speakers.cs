@@ -6,7 +6,7 @@ namespace Skirmish.Desktop;
 /// <summary>Keeps the sound device supplied from the engine's mixer. Without a device the game is silent.</summary>
 sealed unsafe class Speakers : IDisposable
 {
-    /// <summary>How far the mix runs ahead of the device: enough to bridge a slow frame, too little to notice.</summary>
+    /// <summary>How far the mix runs ahead: enough to bridge a slow frame, too little to notice.</summary>
     const int SamplesAhead = Sound.SampleRate * 60 / 1000;
 
     readonly Vector2[] block = new Vector2[SamplesAhead];

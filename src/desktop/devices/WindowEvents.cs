@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Skirmish.Desktop;
 
-/// <summary>Hands the engine what happened to the window and its devices, and sets them as the game wants them.</summary>
+/// <summary>Hands the engine what happened to the window and its devices, and sets them as the game wants.</summary>
 sealed unsafe class WindowEvents
 {
     /// <summary>Real fingers are numbered from here, after the one that the mouse can stand for.</summary>

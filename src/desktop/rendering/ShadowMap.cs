@@ -56,7 +56,8 @@ sealed unsafe class ShadowMap
     {
         var (toSun, center, reach) = (Vector3.Normalize(drawnFor.ToSun), drawnFor.Center, drawnFor.Reach);
         var fromSun = Matrix4x4.CreateLookToLeftHanded(center, -toSun, toSun.Y > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
-        var box = new Bounds(new(-reach, Lowest, -reach), new(reach, Highest, reach)).Shifted(center).Transformed(fromSun);
+        var box = new Bounds(new(-reach, Lowest, -reach), new(reach, Highest, reach))
+            .Shifted(center).Transformed(fromSun);
         toClip = fromSun * Matrix4x4.CreateTranslation(-box.Center) * Matrix4x4.CreateScale(Vector3.One / box.Extent);
         ToMap = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
         TexelSize = 2 * Math.Max(box.Extent.X, box.Extent.Y) / Size;

@@ -98,7 +98,7 @@ sealed class SurfacePainter : IDisposable
         Array.ForEach(programs, program => program.Dispose());
     }
 
-    /// <summary>Lets a software renderer's other threads fill pixels while this one goes on with the vertices.</summary>
+    /// <summary>Lets a software renderer's other threads fill pixels while this one goes on.</summary>
     void Pace(int triangles)
     {
         unflushed += triangles;

@@ -23,7 +23,8 @@ sealed class UiPainter
         while (indices.Count < vertices.Count)
             indices.Add(indices.Count);
         mesh.Fill(
-            CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)[..vertices.Count], everyFrame: true);
+            CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)[..vertices.Count],
+            everyFrame: true);
 
         program.Use();
         SetBlending(Blending.Translucent);

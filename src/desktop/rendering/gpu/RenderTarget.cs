@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Skirmish.Desktop;
 
-/// <summary>A picture with depth that is drawn off the screen. Without multisampling it can be used as a texture.</summary>
+/// <summary>A picture with depth that is drawn off the screen. Without multisampling it is a texture too.</summary>
 sealed unsafe class RenderTarget
 {
     readonly uint framebuffer = Gl.GenFramebuffer(), samples = Gl.GenRenderbuffer(), depth = Gl.GenRenderbuffer();
@@ -37,7 +37,7 @@ sealed unsafe class RenderTarget
 
     public void BindTexture() => Gl.BindTexture(TextureTarget.Texture2D, texture);
 
-    /// <summary>Copies it to whatever is being drawn to, which has the same size, merging each pixel's samples.</summary>
+    /// <summary>Copies it to the current target, which has the same size, merging each pixel's samples.</summary>
     public void Resolve()
     {
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
