@@ -10,9 +10,9 @@ public sealed record Depot(SceneObject Root, SceneObject SpawnPoints)
     static readonly Lazy<Site> plan = new(DepotPlan.DrawUp);
 
     /// <summary>Where the camera behind the menus stands.</summary>
-    public Vector3 MenuViewPosition => new(-15, 5.5f, -27);
+    public Vector3 MenuViewPosition => new(-9, 3, -29);
 
-    public Quaternion MenuViewRotation => Quaternion.FromAngles(1, 24, 0);
+    public Quaternion MenuViewRotation => Quaternion.FromAngles(-5, 10, 0);
 
     /// <summary>Makes the depot's scenery, colliders, daylight and patrol path in the current scene.</summary>
     public static Depot Build()
@@ -48,13 +48,13 @@ public sealed record Depot(SceneObject Root, SceneObject SpawnPoints)
 
     static Daylight LateAfternoon() => new()
     {
-        ToSun = Vector3.Normalize(new(0.5f, 0.47f, -0.75f)),
-        Sun = new(0.78f, 0.62f, 0.4f),
-        SkyLight = new(0.58f, 0.66f, 0.82f),
-        GroundLight = new(0.52f, 0.52f, 0.58f),
+        ToSun = Vector3.Normalize(new(0.55f, 0.42f, -0.72f)),
+        Sun = new(0.82f, 0.6f, 0.3f),
+        SkyLight = new(0.62f, 0.69f, 0.82f),
+        GroundLight = new(0.62f, 0.62f, 0.68f),
         Zenith = Color.Hex(0x5486C8),
-        Haze = Color.Hex(0xE3DDDD),
-        HazeDistance = 220,
+        Haze = Color.Hex(0xE6DEDA),
+        HazeDistance = 190,
         ShadowReach = Site.Reach + 3,
     };
 }

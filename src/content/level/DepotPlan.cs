@@ -33,25 +33,23 @@ static class DepotPlan
     public static Site DrawUp()
     {
         var site = new Site();
-        Part("Gantry", at => at.Place(Gantry.Build, 2, -2));
-        Part("Warehouse", Warehouse.Build);
-        Part("GateYard", GateYard);
-        Part("WestYard", WestYard);
-        Part("Stacks", Stacks);
-        Part("Siding", Siding);
-        Part("SiloYard", SiloYard);
+        site.Place(Gantry.Build, 2, -2);
+        Warehouse.Build(site);
+        GateYard(site);
+        WestYard(site);
+        Stacks(site);
+        Siding(site);
+        SiloYard(site);
         for (int yaw = 0; yaw < 360; yaw += 90)
-            Part("Wall", at => at.Place(Perimeter.Side, 0, 0, yaw));
-        Part("Ground", Floor, castsShadow: false);
-        for (int yaw = 0; yaw < 360; yaw += 90)
-            Part("Country", at => Countryside.Quarter(at, yaw), castsShadow: false);
-        return site;
+            site.Place(Perimeter.Side, 0, 0, yaw);
+        site.EndPart("Yard", castsShadow: true);
 
-        void Part(string name, Action<Site> build, bool castsShadow = true)
-        {
-            build(site);
-            site.EndPart(name, castsShadow);
-        }
+        // The snow drifts against all that stands by now.
+        Floor(site);
+        for (int yaw = 0; yaw < 360; yaw += 90)
+            Countryside.Quarter(site, yaw);
+        site.EndPart("Land", castsShadow: false);
+        return site;
     }
 
     static void GateYard(Site site)

@@ -1,6 +1,6 @@
 namespace Skirmish.Content;
 
-// Closed shapes. Each is a skin stretched over a row of rings.
+// Solid shapes. Each is a skin stretched over a row of rings.
 public sealed partial class MeshBuilder
 {
     /// <param name="bevel">How much is cut off every edge.</param>
@@ -49,20 +49,12 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A profile turned about the upright axis through <paramref name="foot"/>: a drum, a dome, a fir.</summary>
-    public MeshBuilder Lathe(Vector3 foot, int sides, params ReadOnlySpan<(float Radius, float Y)> profile)
-    {
-        var rings = new Vector3[profile.Length][];
-        for (int i = 0; i < rings.Length; i++)
-        {
-            rings[i] = new Vector3[sides];
-            for (int side = 0; side < sides; side++)
-            {
-                var (sin, cos) = float.SinCosPi((2f * side + 1) / sides);
-                rings[i][side] = foot + new Vector3(sin * profile[i].Radius, profile[i].Y, cos * profile[i].Radius);
-            }
-        }
-        return Loft(rings);
-    }
+    public MeshBuilder Lathe(Vector3 foot, int sides, params (float Radius, float Y)[] profile) =>
+        Loft(Circles(foot, sides, profile));
+
+    /// <summary>Like <see cref="Lathe"/> from the bottom up, but with open ends: a hoop or a painted band.</summary>
+    public MeshBuilder Sleeve(Vector3 foot, int sides, params (float Radius, float Y)[] profile) =>
+        Skin(Circles(foot, sides, profile));
 
     /// <summary>A side view, which may be concave, given a width that is centred on x = 0.</summary>
     public MeshBuilder Extrude(float width, params (float Z, float Y)[] outline) => Loft(
@@ -75,15 +67,28 @@ public sealed partial class MeshBuilder
         var along = MiddleOf(rings[^1]) - MiddleOf(rings[0]);
         if (rings.Sum(ring => Vector3.Dot(AreaOf(ring), along)) < 0)
             rings = [.. Enumerable.Reverse(rings)];
+        Skin(rings);
+        Cap([.. Enumerable.Reverse(rings[0])]);
+        Cap([.. rings[^1]]);
+        return this;
+    }
+
+    MeshBuilder Skin(Vector3[][] rings)
+    {
         foreach (var (near, far) in rings.Zip(rings.Skip(1)))
         {
             for (int i = 0; i < near.Length; i++)
                 Face(near[i], near[(i + 1) % near.Length], far[(i + 1) % near.Length], far[i]);
         }
-        Cap([.. Enumerable.Reverse(rings[0])]);
-        Cap([.. rings[^1]]);
         return this;
     }
+
+    static Vector3[][] Circles(Vector3 foot, int sides, (float Radius, float Y)[] profile) =>
+        Array.ConvertAll(profile, step => Enumerable.Range(0, sides).Select(side =>
+        {
+            var (sin, cos) = float.SinCosPi((2f * side + 1) / sides);
+            return foot + new Vector3(sin * step.Radius, step.Y, cos * step.Radius);
+        }).ToArray());
 
     /// <summary>Fills a flat outline by cutting off corners until what is left is convex.</summary>
     void Cap(List<Vector3> outline)

@@ -16,9 +16,9 @@ static class Fittings
             float length = Vector3.Distance(from, to);
             for (float at = site.Between(0.1f, 0.6f); at < length; at += site.Dice.Next(3) == 0 ? 1.5f : 0.2f)
             {
-                var root = Vector3.Lerp(from, to, at / length);
-                site.Draw(Finish.Snow, Paints.Ice)
-                    .Lathe(root, 3, (0, -site.Between(0.25f, 1) * longest), (0.09f * longest, 0));
+                var (root, half) = (Vector3.Lerp(from, to, at / length), (to - from) / length * 0.11f * longest);
+                var tip = root - Vector3.UnitY * site.Between(0.25f, 1) * longest;
+                site.Draw(Paints.Ice).Face(root - half, root + half, tip).Face(root + half, root - half, tip);
             }
         }
 
@@ -29,7 +29,7 @@ static class Fittings
         /// <summary>Slanted warning stripes that look along -z.</summary>
         public void Stripes(Vector3 center, float width, float height, Color? color = null, Color? between = null)
         {
-            int count = (int)(width / 0.3f) | 1;
+            int count = (int)(width / 0.4f) | 1;
             for (int i = 0; i < count; i++)
             {
                 site.Draw(i % 2 == 0 ? color ?? Paints.Yellow : between ?? Paints.Soot)
@@ -97,7 +97,7 @@ static class Fittings
             at.Place(top =>
             {
                 top.Stripes(new(0, slope / 2 - 0.2f, -0.015f), width, 0.3f);
-                for (float along = 0.5f - slope / 2; along < slope / 2 - 0.6f; along += 0.6f)
+                for (float along = 0.5f - slope / 2; along < slope / 2 - 0.6f; along += 0.75f)
                     top.Panel(Paints.Paving, new(0, along, -0.015f), width - 0.8f, 0.14f, Finish.Concrete);
             }, default, new(90, 0, 0));
         }, (foot + head) / 2, Quaternion.Looking(head - foot).Angles);

@@ -12,6 +12,8 @@ sealed class Site
     /// <summary>A height that no jump reaches.</summary>
     const float Ceiling = 12;
 
+    const float LowestEye = 1, HighestEye = 8.5f;
+
     readonly Dictionary<Finish, MeshBuilder> meshes = [];
     readonly List<(Vector3 Position, Vector3 Angles)> places = [];
     Vector3 origin;
@@ -28,7 +30,7 @@ sealed class Site
 
     /// <summary>Walls darken towards the ground, which sets things firmly on it.</summary>
     public static Color Outdoors(Vector3 position, Vector3 normal) =>
-        Color.White * (normal.Y > 0.7f ? 1 : Blend.Linear(0.76f, 1, position.Y / 2.2f));
+        Color.White * (normal.Y > 0.7f ? 1 : Blend.Linear(0.82f, 1, position.Y / 2.2f));
 
     public float Between(float least, float most) => float.Lerp(least, most, Dice.NextSingle());
 
@@ -58,7 +60,7 @@ sealed class Site
             {
                 TextureSize = finish.TextureSize,
                 Tint = finish == Finish.Lit ? null : (position, normal) => Light(position, normal),
-                IsHidden = (middle, normal) => normal.Y < -0.95f && (middle.Y < 0.05f || finish == Finish.Snow),
+                IsHidden = (middle, normal) => FacesAway(middle, normal) || (finish == Finish.Snow && normal.Y < -0.95f),
             };
             foreach (var (position, angles) in places)
                 mesh.Push(position, angles);
@@ -83,18 +85,22 @@ sealed class Site
     public void Collide(Footing footing, Vector3 foot, Vector3 size, BlockKind kind = BlockKind.Solid) =>
         Blocks.Add(new(origin + facing * Middle(foot, size), facing, size, footing, kind));
 
-    /// <summary>Keeps everyone out of the column above an area, so that nobody perches where bots cannot follow.</summary>
-    public void KeepOff(Vector3 foot, float width, float depth) =>
-        Collide(Footing.Stone, foot, new(width + 0.1f, Ceiling - origin.Y - foot.Y, depth + 0.1f), BlockKind.Guard);
+    /// <summary>Sheathes a tall thing up to the sky, so that nobody perches where bots cannot follow.</summary>
+    public void KeepOff(float width, float depth, float z = 0) =>
+        Collide(Footing.Stone, new(0, 0, z), new(width + 0.1f, Ceiling - origin.Y, depth + 0.1f), BlockKind.Guard);
 
-    /// <summary>Closes the meshes drawn so far. Each part is drawn, or skipped when out of view, on its own.</summary>
-    public void EndPart(string name, bool castsShadow = true)
+    /// <summary>Closes the meshes drawn so far.</summary>
+    public void EndPart(string name, bool castsShadow)
     {
         foreach (var (finish, mesh) in meshes)
             Models.Add((name + finish.Name, mesh.Build(), finish.Material, castsShadow));
         meshes.Clear();
-        Light = Outdoors;
     }
+
+    /// <summary>Whether a face turns its back on every place where an eye can be.</summary>
+    static bool FacesAway(Vector3 middle, Vector3 normal) =>
+        Reach * (Math.Abs(normal.X) + Math.Abs(normal.Z)) + normal.Y * (normal.Y > 0 ? HighestEye : LowestEye)
+        < Vector3.Dot(middle, normal);
 
     static Vector3 Middle(Vector3 foot, Vector3 size) => foot + Vector3.UnitY * size.Y / 2;
 }

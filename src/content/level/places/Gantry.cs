@@ -58,7 +58,7 @@ static class Gantry
                 side.Write("7", Paints.Iron, new(0, 2.25f, -Pier / 2 - 0.015f), 1.1f, Finish.Concrete);
             }, 0, 0, yaw);
         }
-        site.Trim(Paints.Red, new(0, Top + 1.1f, 0), new(0.3f, 0.25f, Pier), Finish.Plain);
+        site.Trim(Paints.Yellow, new(0, Top, 0), new(Pier - 0.1f, 0.5f, Pier - 1));
     }
 
     static void Load(Site site)

@@ -5,7 +5,7 @@ namespace Skirmish.Content;
 /// </summary>
 sealed class Ground(Site site, Vector3[][] roads)
 {
-    const int Cells = 50;
+    const int Cells = 40;
     const float Cell = 2 * Site.Reach / Cells, DeepestSnow = 0.3f, RoadWidth = 4.4f;
 
     readonly Block[] obstacles = [.. site.Blocks.Where(block =>
@@ -84,7 +84,7 @@ sealed class Ground(Site site, Vector3[][] roads)
         }
         Fill(Finish.Snow, snow, _ => Paints.Snow);
         // Blown snow pales the concrete next to a drift.
-        Fill(Finish.Paving, bare, sample => Color.Lerp(Paints.Paving, Paints.Snow, 0.42f + sample.Snow * 0.3f));
+        Fill(Finish.Paving, bare, sample => Color.Lerp(Paints.Paving, Paints.Snow, 0.36f + sample.Snow * 0.24f));
     }
 
     void Fill(Finish finish, List<Sample> outline, Func<Sample, Color> colorAt)
@@ -96,7 +96,7 @@ sealed class Ground(Site site, Vector3[][] roads)
         site.Light = (position, _) =>
         {
             var sample = outline[corners.IndexOf(position)];
-            return colorAt(sample) * Blend.Linear(0.72f, 1, sample.Clearance / 1.4f);
+            return colorAt(sample) * Blend.Linear(0.76f, 1, sample.Clearance / 1.4f);
         };
         site.Draw(finish, Color.White).Face([.. corners]);
     }
@@ -127,7 +127,7 @@ sealed class Ground(Site site, Vector3[][] roads)
         {
             for (int i = 1; i < road.Length; i++)
             {
-                site.Draw(Finish.Paving, Paints.Paving * 0.86f).Face(
+                site.Draw(Finish.Paving, Paints.Paving * 0.88f).Face(
                     Beside(i - 1, offset), Beside(i, offset), Beside(i, offset + 0.4f), Beside(i - 1, offset + 0.4f));
             }
         }

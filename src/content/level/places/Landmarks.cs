@@ -6,7 +6,7 @@ static class Landmarks
     public static void Gatehouse(Site site)
     {
         const float Side = 7, Height = 3.4f, Cabin = 4.6f;
-        site.KeepOff(default, Side, Side);
+        site.KeepOff(Side, Side);
         site.Solid(Finish.Brick, Paints.Brick, default, new(Side, Height, Side));
         site.Solid(Finish.Concrete, Paints.Concrete, new(0, Height, 0), new(Side + 0.7f, 0.25f, Side + 0.7f));
         site.SnowCap(new(0, Height + 0.25f, 0), Side + 0.7f, Side + 0.7f, 0.22f);
@@ -34,10 +34,12 @@ static class Landmarks
         const float Radius = 3, Height = 11;
         const int Sides = 12;
         site.CollideRound(Footing.Metal, default, Radius, Height, Sides);
-        site.Draw(Finish.Concrete, Paints.Concrete).Lathe(default, Sides, (Radius + 0.06f, 0), (Radius + 0.06f, 1.2f));
-        site.Draw(Finish.Sheet, Paints.Chalk).Lathe(default, Sides, (Radius, 1.2f), (Radius, Height));
-        site.Draw(Paints.Red).Lathe(default, Sides, (Radius + 0.04f, 8.4f), (Radius + 0.04f, 9.8f));
-        site.Draw(Finish.Snow, Paints.Snow).Lathe(default, Sides, (Radius + 0.2f, Height), (Radius + 0.2f, Height + 0.2f), (0.5f, Height + 1.7f));
+        site.Draw(Finish.Concrete, Paints.Concrete)
+            .Sleeve(default, Sides, (Radius + 0.06f, 0), (Radius + 0.06f, 1.2f), (Radius, 1.25f));
+        site.Draw(Finish.Sheet, Paints.Chalk).Sleeve(default, Sides, (Radius, 1.2f), (Radius, Height));
+        site.Draw(Paints.Red).Sleeve(default, Sides, (Radius + 0.04f, 8.4f), (Radius + 0.04f, 9.8f));
+        site.Draw(Paints.Snow)
+            .Lathe(new(0, Height, 0), Sides, (Radius + 0.15f, 0), (Radius + 0.15f, 0.35f), (0, 2));
         site.Draw(Paints.Iron).Lathe(default, 6, (0.4f, Height + 1.6f), (0.4f, Height + 2.3f))
             .Cylinder(new(1.5f, 0, -2.6f), new(1.5f, Height, -2.6f), 0.14f, 6);
         site.Write(number, Paints.Iron, new(0, 6.2f, -Radius * 0.966f - 0.02f), 1.7f, Finish.Sheet);
@@ -60,8 +62,8 @@ static class Landmarks
         site.CollideRound(Footing.Metal, new(0, Height, 0), 2.8f, 4, 8);
         site.Draw(Finish.Planks, Paints.Teal).Lathe(new(0, Height, 0), 12, (1.6f, -0.5f), (2.8f, 0.2f), (2.8f, 4));
         foreach (float up in new[] { 0.7f, 3.2f })
-            site.Draw(Paints.Iron).Lathe(new(0, Height + up, 0), 12, (2.84f, 0), (2.84f, 0.14f));
-        site.Draw(Finish.Snow, Paints.Snow).Lathe(new(0, Height + 4, 0), 12, (2.8f, -0.05f), (3.1f, 0), (3.1f, 0.2f), (0, 1.8f));
+            site.Draw(Paints.Iron).Sleeve(new(0, Height + up, 0), 12, (2.84f, 0), (2.84f, 0.14f));
+        site.Draw(Paints.Snow).Lathe(new(0, Height + 4, 0), 12, (3.1f, 0), (3.1f, 0.3f), (0, 2.2f));
     }
 
     /// <summary>Rails along z through the whole yard. They are low enough to need no collider.</summary>

@@ -10,17 +10,14 @@ static class Perimeter
     {
         const float Middle = Site.Reach + Thickness / 2, Length = 2 * (Site.Reach + Thickness);
         site.Solid(Finish.Concrete, Paints.Concrete, new(0, 0, Middle), new(Length, Height, Thickness));
-        site.KeepOff(new(0, 0, Site.Reach + 0.85f), Length, 2);
+        site.KeepOff(Length, 2, z: Site.Reach + 0.85f);
         site.SnowCap(new(0, Height, Middle), Length, Thickness + 0.2f, 0.2f);
-        site.Panel(Paints.Slate * 0.8f, new(0, 1.45f, Site.Reach - 0.015f), Length, 0.45f, Finish.Concrete);
+        site.Panel(Paints.Slate * 0.9f, new(0, 1.45f, Site.Reach - 0.015f), Length, 0.45f, Finish.Concrete);
         for (float x = -Site.Reach; x < Site.Reach; x += Bay)
         {
             site.Trim(Paints.Concrete * 0.88f, new(x, 0, Middle), new(0.55f, Height + 0.35f, 0.8f), Finish.Concrete);
             site.SnowCap(new(x, Height + 0.35f, Middle), 0.65f, 0.9f);
-            site.Draw(Paints.Iron).Beam(new(x, Height, Middle), new(x, Height + 1.2f, Middle - 0.3f), 0.06f, 0.06f);
         }
-        foreach (float up in new[] { 0.7f, 1.1f })
-            site.Draw(Paints.Iron).Box(new(0, Height + up, Middle - up / 4), new(Length, 0.025f, 0.025f));
     }
 
     /// <summary>A gate in the wall that looks along -z, under a sign.</summary>

@@ -22,6 +22,7 @@ static class Warehouse
         Dock(site);
         site.Place(Shell, 0, 0, 0, Floor);
         site.Place(Stock, 0, 0, 0, Floor);
+        site.Light = Site.Outdoors;
     }
 
     /// <summary>Indoors the light is warm, and pools under the lamps.</summary>
@@ -32,7 +33,7 @@ static class Warehouse
         if (before.X is < West - 0.01f or > East || before.Z is < South or > North + 0.01f || before.Y > roof)
             return Site.Outdoors(position, normal);
         float glow = lamps.Max(lamp => 1.25f - (lamp - position).Flat.Length() / 7);
-        return Color.Lerp(new(0.8f, 0.7f, 0.6f), new(1.35f, 1.12f, 0.82f), glow);
+        return Color.Lerp(new(1.05f, 0.93f, 0.78f), new(1.55f, 1.3f, 0.95f), glow);
     }
 
     static void Dock(Site site)
@@ -45,13 +46,13 @@ static class Warehouse
         site.Place(Fittings.Ramp(South - DockEdge, 4.5f, Floor), East, (DockEdge + South) / 2, -90);
         site.Place(Fittings.Ramp(Door, 4.5f, Floor), East, MiddleZ, -90);
 
-        const int Columns = 14, Rows = 8;
+        const int Columns = 12, Rows = 6;
         site.Place(floor =>
         {
             for (int i = 0; i < Columns * Rows; i++)
             {
                 var (x, z) = (Width * (i % Columns + 0.5f) / Columns, Depth * (i / Columns + 0.5f) / Rows);
-                floor.Draw(Finish.Paving, Paints.Concrete * 0.95f).Picture(new(x, z, 0), new(Width / Columns, Depth / Rows),
+                floor.Draw(Finish.Paving, Paints.Paving * 1.05f).Picture(new(x, z, 0), new(Width / Columns, Depth / Rows),
                     new((x - Width / Columns / 2) / 7, -(z + Depth / Rows / 2) / 7, Width / Columns / 7, Depth / Rows / 7));
             }
         }, new(West, Floor, South), new(90, 0, 0));
@@ -67,8 +68,8 @@ static class Warehouse
         foreach (var lamp in lamps)
         {
             var at = lamp - Vector3.UnitY * Floor;
-            site.Draw(Paints.Iron).Lathe(at, 8, (0.55f, 0), (0.12f, 0.35f), (0.02f, 0.4f), (0.02f, 3.8f));
-            site.Draw(Finish.Lit, Paints.Lamplight).Lathe(at, 8, (0.2f, -0.16f), (0.45f, 0));
+            site.Draw(Paints.Iron).Lathe(at, 6, (0.6f, 0), (0.03f, 0.4f), (0.03f, 3.8f));
+            site.Draw(Finish.Lit, Paints.Lamplight).Lathe(at, 6, (0.2f, -0.16f), (0.45f, 0));
         }
     }
 
@@ -81,10 +82,11 @@ static class Warehouse
         {
             site.Draw(Finish.Sheet, Paints.Slate).Push(new(0, Eaves, z), new(0, 90, 0))
                 .Extrude(Wall, (-Half, 0), (0, Rise), (Half, 0)).Pop();
+            for (int step = 0; step < 3; step++)
+                site.Collide(Footing.Metal, new(0, Eaves, z), new(2 * Half * (1 - step / 3f), Rise * (step + 0.7f) / 3, Wall));
         }
-        site.Collide(Footing.Metal, new(0, Eaves, Wall / 2), new(Half, Rise / 2, Wall));
         site.Window(new(0, Eaves + 0.7f, 0), 3.6f, 1, 4);
-        for (float z = 3.4f; z < Depth - 1; z += 3.4f)
+        for (float z = Depth / 4; z < Depth - 1; z += Depth / 4)
         {
             site.Draw(Paints.Rust).Box(new(0, Eaves - 0.1f, z), new(2 * Half - 0.1f, 0.22f, 0.14f)).Mirrored(mesh => mesh
                 .Beam(new(Half / 2, Eaves, z), new(0, Eaves + Rise - 0.1f, z), 0.1f, 0.12f)
@@ -161,9 +163,9 @@ static class Warehouse
         const int Shelves = 3;
         Color[] goods = [Paints.Cardboard, Paints.Cardboard, Paints.Timber, Paints.Timber, Paints.Chalk, Paints.Moss];
         site.Collide(Footing.Stone, default, new(length, Shelves * Shelf, RackDepth));
-        site.KeepOff(default, length, RackDepth);
+        site.KeepOff(length, RackDepth);
         site.Trim(Paints.Bark * 0.6f, default, new(length - 0.5f, Shelves * Shelf, RackDepth - 0.6f));
-        int bays = (int)(length / 1.3f);
+        int bays = (int)(length / 1.8f);
         for (int shelf = 0; shelf < Shelves; shelf++)
         {
             site.Trim(Paints.Ochre, new(0, (shelf + 1) * Shelf - 0.1f, 0), new(length, 0.1f, RackDepth));

@@ -32,11 +32,12 @@ static class Clutter
         site.Place(Crate(Size, snowy: false), -Off, Off);
         site.Place(Crate(Size, snowy: false), Off, Off);
         site.Place(Crate(Size, snowy: false), -Off, -Off);
-        site.Place(Crate(Size, snowy), Off, -Off);
+        site.Place(Crate(Size, snowy: false), Off, -Off);
+        site.Place(Crate(0.8f, snowy), Off, -Off, 14, Size);
         site.Place(Crate(Size, snowy), -Off, Off, 0, Size);
         site.Place(Crate(1.1f, snowy), Off, Off, 5, Size);
         site.Place(Crate(1, snowy), -Off, -Off, -8, Size);
-        site.KeepOff(default, 2 * Off + Size, 2 * Off + Size);
+        site.KeepOff(2 * Off + Size, 2 * Off + Size);
     };
 
     public static Action<Site> Drums(Color color, bool snowy = true) => site =>
@@ -63,13 +64,11 @@ static class Clutter
     {
         const float Height = 0.16f;
         site.Collide(Footing.Stone, default, new(1.3f, count * Height, 1.1f));
+        site.Trim(Paints.Bark, default, new(1.1f, count * Height - 0.02f, 0.9f));
         for (int i = 0; i < count; i++)
         {
-            site.Place(pallet =>
-            {
-                pallet.Trim(Paints.Bark, default, new(1.16f, 0.11f, 0.96f));
-                pallet.Trim(Paints.Timber, new(0, 0.11f, 0), new(1.3f, 0.05f, 1.1f), Finish.Planks);
-            }, 0, 0, site.Between(-6, 6), i * Height);
+            site.Place(deck => deck.Trim(Paints.Timber, default, new(1.3f, Height / 2, 1.1f), Finish.Planks),
+                0, 0, site.Between(-6, 6), (i + 0.5f) * Height);
         }
         if (snowy)
             site.SnowCap(new(0, count * Height, 0), 1.15f, 0.95f, 0.09f);
@@ -79,9 +78,9 @@ static class Clutter
     public static void Reel(Site site)
     {
         site.CollideRound(Footing.Stone, default, 0.85f, 0.85f, 8);
-        site.Draw(Paints.Soot).Lathe(default, 10, (0.72f, 0.1f), (0.72f, 0.75f));
+        site.Draw(Paints.Soot).Sleeve(default, 8, (0.72f, 0.1f), (0.72f, 0.75f));
         site.Draw(Finish.Planks, Paints.Timber)
-            .Lathe(default, 12, (0.9f, 0), (0.9f, 0.12f)).Lathe(default, 12, (0.9f, 0.73f), (0.9f, 0.85f));
+            .Lathe(default, 10, (0.9f, 0), (0.9f, 0.12f)).Lathe(default, 10, (0.9f, 0.73f), (0.9f, 0.85f));
         site.Draw(Finish.Snow, Paints.Snow).Lathe(default, 9, (0.82f, 0.85f), (0.6f, 0.95f));
     }
 
@@ -100,10 +99,10 @@ static class Clutter
     {
         site.Collide(Footing.Snow, default, new(0.66f, 1.2f, 0.66f));
         site.Draw(Finish.Snow, Paints.Snow)
-            .Sphere(new(0, 0.35f, 0), 0.48f).Sphere(new(0, 0.95f, 0), 0.34f).Sphere(new(0, 1.4f, 0), 0.23f);
+            .Sphere(new(0, 0.35f, 0), 0.5f, 6).Sphere(new(0, 0.95f, 0), 0.35f, 6).Sphere(new(0, 1.4f, 0), 0.24f, 6);
         site.Draw(Paints.Yellow).Lathe(new(0, 1.52f, 0), 8, (0.28f, 0), (0.21f, 0.03f), (0.18f, 0.14f), (0.07f, 0.21f));
         site.Draw(Paints.Red).Cone(new(0, 1.4f, 0.2f), new(0, 1.38f, 0.45f), 0.04f, sides: 4)
-            .Lathe(new(0, 1.17f, 0), 8, (0.25f, 0), (0.21f, 0.1f));
+            .Sleeve(new(0, 1.17f, 0), 8, (0.25f, 0), (0.21f, 0.1f));
         site.Draw(Paints.Soot).Mirrored(mesh => mesh.Box(new(0.075f, 1.46f, 0.195f), new(0.045f))
             .Beam(new(0.25f, 1, 0), new(0.75f, 1.3f, 0.1f), 0.03f, 0.03f));
     }
@@ -111,9 +110,9 @@ static class Clutter
     static Action<Site> Drum(Color color, bool snowy) => site =>
     {
         site.Collide(Footing.Metal, default, new(0.54f, DrumHeight, 0.54f));
-        site.Draw(color).Lathe(default, 10, (0.3f, 0), (0.3f, DrumHeight));
-        site.Draw(Color.Lerp(color, Paints.Chalk, 0.7f)).Lathe(default, 10, (0.315f, 0.34f), (0.315f, 0.56f));
+        site.Draw(color).Lathe(default, 8, (0.3f, 0), (0.3f, DrumHeight));
+        site.Draw(Color.Lerp(color, Paints.Chalk, 0.7f)).Sleeve(default, 8, (0.312f, 0.34f), (0.312f, 0.56f));
         if (snowy)
-            site.Draw(Finish.Snow, Paints.Snow).Lathe(default, 6, (0.28f, DrumHeight), (0.17f, DrumHeight + 0.07f));
+            site.Draw(Finish.Snow, Paints.Snow).Sleeve(default, 6, (0.28f, DrumHeight), (0, DrumHeight + 0.09f));
     };
 }

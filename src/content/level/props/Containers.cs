@@ -19,42 +19,38 @@ static class Containers
     {
         for (int i = 0; i < colors.Length; i++)
             site.Place(Container(length, colors[i], isTop: i == colors.Length - 1), 0, 0, i * 180, i * Height);
-        site.KeepOff(default, length, Width);
+        site.KeepOff(length, Width);
     };
 
     public static Action<Site> Container(float length, Color color, bool isTop = true) => site =>
     {
         site.Collide(Footing.Metal, default, new(length, Height, Width));
-        site.Trim(color, new(0, 0.02f, 0), new(length - 0.1f, Height - 0.06f, Width - 0.1f), Finish.Sheet);
-        string number = $"{site.Dice.Next(1, 5)}7{site.Dice.Next(1, 5)}";
+        site.Trim(color, new(0, 0.02f, 0), new(length - 0.04f, Height - 0.04f, Width - 0.04f), Finish.Sheet);
         foreach (int yaw in new[] { 0, 180 })
         {
-            site.Place(side => Side(side, length, color, number), 0, 0, yaw);
-            site.Place(end => Rails(end, Width - 0.3f, length, color), 0, 0, yaw + 90);
+            site.Place(side => Side(side, length, color), 0, 0, yaw);
+            site.Place(end => Frame(end, Width, length, color), 0, 0, yaw + 90);
         }
-        site.Place(doors => Doors(doors, color), length / 2 - 0.05f, 0, -90);
+        site.Place(doors => Doors(doors, color), length / 2 - 0.02f, 0, -90);
         if (!isTop)
             return;
         site.SnowCap(new(0, Height - 0.02f, 0), length - 0.06f, Width - 0.06f, 0.2f);
         site.Icicles(new(-length / 2, Height, -Width / 2 - 0.02f), new(0, Height, -Width / 2 - 0.02f), 0.45f);
     };
 
-    static void Side(Site site, float length, Color color, string number)
+    static void Side(Site site, float length, Color color)
     {
-        const float Wall = 0.03f - Width / 2;
-        Rails(site, length - 0.3f, Width, color);
-        site.Draw(color * 0.72f).Mirrored(mesh =>
-            mesh.Box(new(length / 2 - 0.08f, Height / 2, 0.08f - Width / 2), new(0.16f, Height, 0.16f)));
+        const float Wall = -Width / 2;
+        Frame(site, length, Width, color);
         var ink = color == Paints.Ochre ? Paints.Iron : Paints.Chalk;
         site.Write(carriers[color], ink, new(0, 1.4f, Wall), length == Long ? 0.95f : 0.6f, Finish.Sheet);
-        site.Write(number, ink, new(length / 2 - 0.7f, 2.15f, Wall), 0.18f);
+        site.Panel(Paints.Yellow, new(length / 2 - 0.6f, 2.1f, Wall), 0.3f, 0.3f);
     }
 
-    static void Rails(Site site, float span, float depth, Color color)
-    {
-        site.Panel(color * 0.66f, new(0, 0.09f, -depth / 2), span, 0.18f);
-        site.Panel(color * 0.8f, new(0, Height - 0.07f, -depth / 2), span, 0.14f);
-    }
+    static void Frame(Site site, float span, float depth, Color color) => site.Draw(color * 0.74f)
+        .Picture(new(0, 0.09f, -depth / 2), new(span, 0.18f))
+        .Picture(new(0, Height - 0.07f, -depth / 2), new(span, 0.14f))
+        .Mirrored(mesh => mesh.Picture(new(span / 2 - 0.08f, Height / 2, -depth / 2), new(0.16f, Height)));
 
     static void Doors(Site site, Color color)
     {

@@ -5,11 +5,11 @@ static class Vehicles
 {
     public static Action<Site> Lorry(Color color) => site =>
     {
-        site.KeepOff(new(0, 0, 0.1f), 2.5f, 8.2f);
-        site.Solid(Finish.Plain, Paints.Soot, new(0, 0.2f, 0.1f), new(1.9f, 0.85f, 7.8f));
+        site.KeepOff(2.5f, 8.2f, z: 0.1f);
+        site.Solid(Finish.Plain, Paints.Iron * 0.8f, new(0, 0.2f, 0.1f), new(1.9f, 0.85f, 7.8f));
         Wheels(site, 0.52f, 1.22f, -2.9f, -1.75f, 3);
 
-        site.Solid(Finish.Plain, Paints.Chalk, new(0, 1.05f, -1), new(2.5f, 2.5f, 6), 0.05f);
+        site.Solid(Finish.Plain, Paints.Chalk, new(0, 1.05f, -1), new(2.5f, 2.5f, 6));
         site.SnowCap(new(0, 3.55f, -1), 2.44f, 5.94f, 0.2f);
         site.Place(back =>
         {
@@ -68,7 +68,7 @@ static class Vehicles
             tank.CollideRound(Footing.Metal, new(0, -5, 0), Radius, 10, 12);
             tank.Draw(Paints.Chalk).Lathe(default, 12, (0.7f, -5.3f), (Radius, -4.8f), (Radius, 4.8f), (0.7f, 5.3f));
             foreach (float at in new[] { -3.6f, 3.3f })
-                tank.Draw(Paints.Teal).Lathe(new(0, at, 0), 12, (Radius + 0.03f, 0), (Radius + 0.03f, 0.3f));
+                tank.Draw(Paints.Teal).Sleeve(new(0, at, 0), 12, (Radius + 0.03f, 0), (Radius + 0.03f, 0.3f));
         }, new(0, 2.35f, 0), new(90, 0, 0));
         site.Draw(Paints.Teal).Lathe(default, 8, (0.5f, 3.6f), (0.5f, 4.1f), (0.2f, 4.2f));
         site.Draw(Finish.Snow, Paints.Snow).Box(new(0, 3.66f, 0), new(1.7f, 0.36f, 9.5f), taper: new(0.45f, 0.95f));
@@ -78,7 +78,7 @@ static class Vehicles
 
     public static void Forklift(Site site)
     {
-        site.KeepOff(new(0, 0, 0.1f), 1.2f, 2.2f);
+        site.KeepOff(1.2f, 2.2f, z: 0.1f);
         site.Solid(Finish.Plain, Paints.Yellow, new(0, 0.15f, 0), new(1.15f, 0.8f, 2), 0.1f);
         Wheels(site, 0.3f, 0.63f, -0.6f, 0.65f);
         site.Draw(Paints.Soot).Box(new(0, 1.2f, -0.35f), new(0.5f, 0.55f, 0.14f)).Box(new(0, 2.1f, 0), new(1.1f, 0.06f, 1.3f))
@@ -90,8 +90,8 @@ static class Vehicles
 
     static void Underframe(Site site)
     {
-        site.KeepOff(default, 2.8f, 11.4f);
-        site.Solid(Finish.Plain, Paints.Soot, new(0, 0.15f, 0), new(1.3f, 0.7f, 10.2f));
+        site.KeepOff(2.8f, 11.4f);
+        site.Solid(Finish.Plain, Paints.Iron * 0.8f, new(0, 0.15f, 0), new(1.3f, 0.7f, 10.2f));
         site.Solid(Finish.Plain, Paints.Iron, new(0, 0.85f, 0), new(2.8f, 0.25f, 11.4f));
         Wheels(site, 0.45f, 0.9f, -4.4f, -3.2f, 3.2f, 4.4f);
         site.Draw(Paints.Iron).Mirrored(mesh => mesh.Cylinder(new(0.85f, 0.97f, -5.95f), new(0.85f, 0.97f, 5.95f), 0.12f, 6));
@@ -101,9 +101,9 @@ static class Vehicles
     {
         foreach (float z in axles)
         {
-            site.Draw(Paints.Soot).Mirrored(mesh =>
-                mesh.Cylinder(new(outside - 0.3f, radius, z), new(outside, radius, z), radius, 10));
-            site.Draw(Paints.Steel).Cylinder(new(-outside - 0.02f, radius, z), new(outside + 0.02f, radius, z), radius / 2, 6);
+            var (hub, half) = (new Vector3(0, radius, z), Vector3.UnitX * outside);
+            site.Draw(Paints.Soot).Cylinder(hub - half, hub + half, radius, 10)
+                .Paint(Paints.Steel).Cylinder(hub - half * 1.02f, hub + half * 1.02f, radius / 2, 6);
         }
     }
 }
