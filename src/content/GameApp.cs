@@ -11,5 +11,6 @@ public static class GameApp
     public static void Start(Host host, LaunchOptions options)
     {
         App.Start(host, BootScenes.Splash, BootScenes.Loader, new Scene("Game", () => GameScene.Build(options)));
+        StandIns.Register(options.Ads);
     }
 }

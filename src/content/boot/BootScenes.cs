@@ -16,5 +16,9 @@ public static class BootScenes
         SplashScreen.Build();
     });
 
-    public static Scene Loader => new("InitScene", () => new SceneObject("InitSceneLoader").Add<InitSceneLoader>());
+    public static Scene Loader => new("InitScene", () =>
+    {
+        new SceneObject("InitSceneLoader").Add<InitSceneLoader>();
+        Offers.BuildLasting();
+    });
 }

@@ -31,7 +31,7 @@ static class MainMenu
 
         // The avatar menu takes Escape for itself while it is open.
         avatars.menu = AvatarMenu(avatars).WhileShown(() => quit.Enabled = false, () => quit.Enabled = true).Hidden();
-        return home.Holding(Stage(ways, profile), ConsoleButton(), avatars.menu).With(
+        return home.Holding(Stage(ways, profile, MenuFooter.Build()), ConsoleButton(), avatars.menu).With(
             new MenuAnimation
             {
                 animations =

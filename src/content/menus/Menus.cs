@@ -12,6 +12,7 @@ static class Menus
     public static void Build(Match match, SceneObject spectator)
     {
         Lasting.Build();
+        Offers.Build(match.Root);
         var shell = new SceneObject("Shell").With(
             new ESCManager(), new NeverSleep(), new LanguageDetectorSettings(), new LocalizationManager(),
             new RankManager { item = Ranks.All }, new BlurStateManager { blur = spectator.Add<CameraBlur>() },
@@ -38,6 +39,9 @@ static class Menus
         settings.menu = SettingsScreen.Build(shell, match.TouchTrigger, settings.Back).Hidden();
         rankUp.menu = RankUpScreen.Build(leave).Hidden();
 
+        Reporting.Screens(
+            ("main_menu", main.menu), ("skins", skins), ("servers", servers.menu), ("pause", pause.menu),
+            ("settings", settings.menu), ("rank_up", rankUp.menu));
         var pages = Page("Pages", main.menu, skins, servers.menu, rounds.menu, pause.menu).Add<Fader>();
         Canvas("Menus", SortOrder, pages.Owner, settings.menu.Covering(pages), rankUp.menu.Covering(pages));
         var blur = shell.Get<BlurStateManager>();
@@ -49,7 +53,7 @@ static class Menus
     static SceneObject StartOrResults(Match match, Action leave)
     {
         var (start, results) = (StartScreen.Build(match.Begin, leave), ResultsScreen.Build(match.Score).Hidden());
-        return Page("StartStatsMenu", start, results).WhileShown(hidden: () =>
+        return Page("StartStatsMenu", start.Reported("briefing"), results.AskingForOffer()).WhileShown(hidden: () =>
         {
             start.SetActive(false);
             results.SetActive(true);

@@ -12,11 +12,11 @@ public static class Input
     static int held, pressed, released, pressedForStep;
     static StepShare mouseShare;
 
-    /// <summary>While set, keys and mouse axes read as idle; pointers still reach the UI.</summary>
+    /// <summary>While set, keys, typing and mouse axes read as idle and the cursor is free to reach the UI.</summary>
     public static bool IsCaptured { get; set; }
 
     /// <summary>A locked cursor is hidden, stays in the window and points at nothing.</summary>
-    public static bool CursorLocked { get; set; }
+    public static bool CursorLocked { get => field && !IsCaptured; set; }
 
     /// <summary>In pixels from the bottom left.</summary>
     public static Vector2 MousePosition { get; private set; }
@@ -24,7 +24,7 @@ public static class Input
     public static float Wheel { get; private set; }
 
     /// <summary>The text entered in this frame, with '\b' for each backspace.</summary>
-    public static string Typed { get; private set; } = "";
+    public static string Typed { get => IsCaptured ? "" : field; private set; } = "";
 
     /// <summary>In the order the fingers came down.</summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
