@@ -3,7 +3,7 @@ using static Skirmish.Content.Widgets;
 
 namespace Skirmish.Content;
 
-/// <summary>The main menu's offer button, rate button and legal links. Each shows only if the configuration says so.</summary>
+/// <summary>The main menu's offer button, rate button and legal links, each behind a remote setting.</summary>
 static class MenuFooter
 {
     const string Place = "main_menu";
@@ -34,7 +34,7 @@ static class MenuFooter
         caption.Owner.Add(new OfferButtonText { interstitialData = Offers.Skins });
         return button.With(
             new ButtonSetAnalyticsKey { key = Reporting.Place, value = Place },
-            new InterstitialPlaceButton { interstitialPlaceId = Place, interstitialWindow = Offers.Skins.interstitialWindow });
+            new InterstitialPlaceButton { interstitialPlaceId = Place, interstitialWindow = Offers.SkinsWindow });
     }
 
     /// <summary>Once used, it stays away until there is a new version and some months have passed.</summary>
@@ -43,10 +43,12 @@ static class MenuFooter
         var conditions = alwaysOn.Add(
             new ConditionManager { сonditions = [alwaysOn.Add<DateCondition>(), alwaysOn.Add<VersionCondition>()] });
         var button = Button("RateButton", "[rate]", conditions.RefreshCondition, Icons.Star);
-        conditions.conditionCompleted = alwaysOn.Add<NativeRateUs>().ShowRateUs + (Action)(() => button.SetActive(false));
+        conditions.conditionCompleted = alwaysOn.Add<NativeRateUs>().ShowRateUs;
+        conditions.conditionCompleted += () => button.SetActive(false);
         return button.With(new RateButtonView { conditionManager = conditions });
     }
 
-    static SceneObject Link(string name, string caption, TermsButton.Terms term) => Row(Caption(caption)).Named(name)
-        .High(LinkHeight).Padded(Theme.Small, 0).Backed(Theme.HudPanel).Clickable().With(new TermsButton { term = term });
+    static SceneObject Link(string name, string caption, TermsButton.Terms term) =>
+        Row(Caption(caption)).Named(name).High(LinkHeight).Padded(Theme.Small, 0).Backed(Theme.HudPanel)
+            .Clickable().With(new TermsButton { term = term });
 }

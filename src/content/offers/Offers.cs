@@ -13,6 +13,8 @@ public static class Offers
     public static InterstitialData Skins { get; } = Offer("skins", SkinOffer.Build);
     public static InterstitialData Ads { get; } = Offer("ads", AdOffer.Build);
 
+    public static InterstitialWindow SkinsWindow => Skins.interstitialWindow!;
+
     /// <summary>What a run has once: the scheduler with its offers, and the analytics session.</summary>
     public static void BuildLasting()
     {
@@ -24,22 +26,25 @@ public static class Offers
             new InterstitialContainer { interstitialDatas = [Skins, Ads] });
     }
 
-    /// <summary>What the game scene has: the place for the windows, the blocker, and the banner outside a match.</summary>
+    /// <summary>What each game scene has: a place for the windows, the blocker, and a banner until the match.</summary>
     public static void Build(SceneObject inMatch)
     {
         var blocker = Page("Blocker").With(new Image { Color = default, BlocksPointer = true }).Hidden();
         Canvas("Offers", SortOrder, blocker, Page("Windows").With(new InterstitialWindowController())).With(
             new BlockManager(),
             new BlockView { view = blocker },
-            new BottomBannerManager { bottomBannerOnEnable = BottomBannerOnEnable.Show },
+            new BottomBannerManager { bottomBannerOnEnable = BottomBannerOnEnable.Show });
+        var cross = new SceneObject("BannerCross").With(
             new CrossClickedAnalyticsKey { key = Reporting.Place, value = CrossPlace },
-            new InterstitialCrossPlace { interstitialPlaceId = CrossPlace, interstitialWindow = Skins.interstitialWindow });
-        inMatch.Add(new BottomBannerManager { bottomBannerOnEnable = BottomBannerOnEnable.Hide });
+            new InterstitialCrossPlace { interstitialPlaceId = CrossPlace, interstitialWindow = SkinsWindow });
+        // A late message from the banner must not open an offer over a running match.
+        inMatch.WhileShown(cross.Destroy)
+            .Add(new BottomBannerManager { bottomBannerOnEnable = BottomBannerOnEnable.Hide });
     }
 
     extension(SceneObject widget)
     {
-        /// <summary>The results ask for an offer without a delay, which would block them even when none comes.</summary>
+        /// <summary>The mark has no delay: one would block the results even when no offer comes.</summary>
         public SceneObject AskingForOffer() => widget.Reported(ResultsMark, place: ResultsMark).With(new WindowMark());
 
         /// <summary>Makes a button close the offer's window and start its cool-down.</summary>

@@ -14,14 +14,14 @@ static class Reporting
 
     extension(SceneObject screen)
     {
-        /// <summary>Sends "show_" and the name whenever it appears. Offers then count as reached from the place.</summary>
+        /// <summary>Sends "show_" and its name whenever it appears; offers then count as from the place.</summary>
         public SceneObject Reported(string name, string? place = null) => screen.With(new CustomEnableAnalyticsSender
         {
             eventName = $"show_{name}",
             parameters = place == null ? null : new() { pairs = [new(Place, place)] },
         });
 
-        /// <summary>The close goes at once: a delay would count game time, which stands still behind the results.</summary>
+        /// <summary>The close goes at once: a delay would count game time, which the results have stopped.</summary>
         public SceneObject ReportedAsOffer() => screen.With(
             new CustomEnableAnalyticsSender { eventName = "show_offer", paramKeys = [Name, Place] },
             new CustomDisableAnalyticsSender { eventName = "close_offer", paramKeys = [Name, Place], delay = 0 });

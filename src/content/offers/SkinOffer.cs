@@ -14,6 +14,7 @@ static class SkinOffer
     public static SceneObject Build()
     {
         var clock = Box("Clock").High(Theme.ControlHeight).Growing();
+        var equip = PrimaryButton("OfferEquipButton", "[equip]", Equip, Icons.Check).Wide(240).Closing(Offers.Skins);
         var window = Offers.Window(Offers.Skins, "[offer_skin]", Width,
             Box(
                     "Showcase",
@@ -21,7 +22,7 @@ static class SkinOffer
                     Heading("").At(Align.BottomLeft, Theme.Medium, Theme.Medium).Out(out Label name))
                 .High(200).Backed(Theme.Card),
             Paragraph("[offer_skin_note]").Aligned(Align.Left),
-            Row(clock, PrimaryButton("OfferEquipButton", "[equip]", Equip, Icons.Check).Wide(240).Closing(Offers.Skins)));
+            Row(clock, equip));
 
         // A timer counts down only once, so each showing gets a new one.
         var countdown = new Template("Countdown", Countdown);
@@ -39,7 +40,7 @@ static class SkinOffer
             if (left > TimeSpan.Zero)
                 return;
             Offers.Skins.AddTime();
-            Offers.Skins.interstitialWindow!.ActivateInterstitialWindow(false);
+            Offers.SkinsWindow.ActivateInterstitialWindow(false);
         };
         // The view comes first, so that it hears the timer's first tick.
         return Row(

@@ -52,8 +52,9 @@ public sealed class PlaceholderAds
                     Page("Frame").Filling(Theme.Medium).Backed(Theme.Hairline, Plates.Frame),
                     Column(Title(title), Text("[ad_note]", color: Theme.MutedInk), picture?.Invoke() ?? Gap(0))
                         .Spaced(Theme.Medium),
+                    // At the bottom, where the debug menus leave it free.
                     Button("AdCloseButton", "[close]", Close + closed, Icons.Close)
-                        .At(Align.TopRight, Theme.Huge, Theme.Huge))
+                        .At(Align.BottomRight, Theme.Huge, Theme.Huge))
                 .With(new Image { Color = Backdrop, BlocksPointer = true })));
         fullScreen!.KeepAcrossLoads();
     }

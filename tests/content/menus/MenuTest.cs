@@ -38,11 +38,13 @@ public abstract class MenuTest : IDisposable
     protected void EnterMatch() => Click("PlayButton", "JoinButton", "SpawnButton");
 
     /// <summary>Credits the player with so much experience before the bonus, and runs the clock down.</summary>
-    protected void FinishMatch(int experience)
+    protected void FinishMatch(int experience, bool closeOffer = true)
     {
         PlayerScoreManager.Instance.XPCount = experience;
         Scenes.Find<TimerGameManager>()!.time = 0;
         Game.Wait(1.5);
+        if (closeOffer && Game.CanClick("OfferCloseButton"))
+            Click("OfferCloseButton");
     }
 
     public void Dispose()

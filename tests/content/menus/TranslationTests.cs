@@ -57,8 +57,8 @@ public class TranslationTests : MenuTest
         Escape();
         Visit("ResumeButton");
         RankManager.CurrentRank = 6;
-        FinishMatch(300);
-        Visit("NextButton", "RankUpButton", "PlayButton");
+        FinishMatch(300, closeOffer: false);
+        Visit("OfferCloseButton", "NextButton", "RankUpButton", "PlayButton");
         Assert.Empty(Errors);
 
         void Visit(params string[] buttons)
