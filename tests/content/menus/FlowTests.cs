@@ -85,6 +85,7 @@ public class FlowTests : MenuTest
         timer.maxTime = 0;
         timer.ActivateTimer();
         Escape();
+        Click("OfferCloseButton");
         AssertMenu("NextButton", timeScale: 0);
     }
 
