@@ -6,7 +6,7 @@ public static class HitEffects
     const float LongestLife = 0.8f;
 
     public static readonly Template Dust = Effect("Dust", () =>
-        [Puff(Color.Hex(0xB9B2A6, 0.7f)), Bits(Color.Hex(0x55524E))]);
+        [Puff(Color.Hex(0xCFC6B4, 0.75f)), Bits(Color.Hex(0x55524E))]);
 
     public static readonly Template Snow = Effect("Snow", () =>
         [Puff(Color.Hex(0xF4F8FF, 0.85f)), Bits(Color.White)]);
@@ -21,7 +21,7 @@ public static class HitEffects
         new(name, () => new SceneObject(name).With(emitters()).With(new Cleanup { TimeBeforeCleanup = LongestLife }));
 
     static ParticleEmitter Puff(Color color) =>
-        new() { Color = color, Count = 6, Lifetime = 0.6f, Speed = 2.2f, Drag = 5, StartSize = 0.08f, EndSize = 0.38f };
+        new() { Color = color, Count = 6, Lifetime = 0.6f, Speed = 2.2f, Drag = 5, StartSize = 0.14f, EndSize = 0.5f };
 
     static ParticleEmitter Bits(Color color, bool glows = false) => new()
     {
@@ -31,7 +31,7 @@ public static class HitEffects
         Speed = 5,
         Spread = 55,
         Gravity = 1,
-        StartSize = 0.05f,
-        EndSize = 0.025f,
+        StartSize = 0.08f,
+        EndSize = 0.035f,
     };
 }

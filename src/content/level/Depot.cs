@@ -44,6 +44,15 @@ public sealed record Depot(SceneObject Root, SceneObject SpawnPoints)
             Tag = block.Footing == Footing.Snow ? "Snow" : SceneObject.Untagged,
         };
         holder.Add(new BoxCollider { Size = block.Size, IsTrigger = block.Kind == BlockKind.Cover });
+        holder.Add(new HitEffectHandler
+        {
+            hitPrefab = block.Footing switch
+            {
+                Footing.Metal => HitEffects.Sparks,
+                Footing.Snow => HitEffects.Snow,
+                _ => HitEffects.Dust,
+            },
+        });
     }
 
     static Daylight LateAfternoon() => new()

@@ -31,7 +31,9 @@ public sealed class AnimationClip(string name, float length)
         where T : class =>
         Add(target, Property.Number(set, keys[0].Value), keys.Select(key => (key.At, key.Value, 0f, 0f)));
 
-    /// <summary>Calls a component of the player's object whenever playback meets that time, in either direction.</summary>
+    /// <summary>
+    /// Calls a component of the player's object whenever playback meets that time, in either direction.
+    /// </summary>
     public AnimationClip Raise<T>(float at, Action<T> call) where T : class
     {
         Events.Add((at, owner => call(owner.Get<T>())));

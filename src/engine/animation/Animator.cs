@@ -19,7 +19,9 @@ public sealed record Transition(string? From, string To)
     public float FadeSeconds { get; init; }
 }
 
-/// <summary>A state machine of clips, steered by named parameters. Whenever it is enabled it is in its first state.</summary>
+/// <summary>
+/// A state machine of clips, steered by named parameters. Whenever it is enabled it is in its first state.
+/// </summary>
 public sealed class Animator(AnimatorState[] states, params Transition[] transitions)
     : ClipMixer(states.Select(state => state.Clip))
 {

@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>One property of one object. It blends what the playing clips give it, each layer over the ones below.</summary>
+/// <summary>
+/// One property of one object. It blends what the playing clips give it, each layer over the ones below.
+/// </summary>
 sealed class Channel(SceneObject target, Property property)
 {
     readonly Action<Vector4> write = property.Bind(target);

@@ -5,11 +5,14 @@ public abstract class ClipMixer : Component
 {
     readonly List<Channel> channels = [];
 
-    private protected ClipMixer(IEnumerable<AnimationClip> clips) => Playbacks = [.. clips.Select(c => new Playback(c))];
+    private protected ClipMixer(IEnumerable<AnimationClip> clips) =>
+        Playbacks = [.. clips.Select(c => new Playback(c))];
 
     private protected Playback[] Playbacks { get; }
 
-    /// <summary>Hands the chosen clip's layer over to it. One that is playing already goes on from where it is.</summary>
+    /// <summary>
+    /// Hands the chosen clip's layer over to it. One that is playing already goes on from where it is.
+    /// </summary>
     private protected void FadeTo(Playback chosen, float seconds)
     {
         foreach (var other in Playbacks)

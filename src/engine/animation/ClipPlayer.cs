@@ -23,7 +23,9 @@ public sealed class ClipPlayer(params AnimationClip[] clips) : ClipMixer(clips)
         }
     }
 
-    /// <summary>Switches to the clip at once. A clip that is playing is not restarted; see <see cref="Rewind"/>.</summary>
+    /// <summary>
+    /// Switches to the clip at once. A clip that is playing is not restarted; see <see cref="Rewind"/>.
+    /// </summary>
     public void Play(string name) => FadeTo(this[name], 0);
 
     /// <summary>Blends over to the clip. Calling it every frame does no harm.</summary>

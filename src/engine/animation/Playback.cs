@@ -74,7 +74,9 @@ public sealed class Playback
             Channels[i].Add(Clip.Tracks[i].Sample(Position), weight, Layer);
     }
 
-    /// <summary>Raises the events of the span just played, in its direction; the first span includes its start.</summary>
+    /// <summary>
+    /// Raises the events of the span just played, in its direction; the first span includes its start.
+    /// </summary>
     internal void RaiseEvents(SceneObject owner)
     {
         if (!hasPassed)

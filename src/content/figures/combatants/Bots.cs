@@ -9,7 +9,9 @@ public static class Bots
     /// <summary>The degrees by which a shot may throw the next one off; this is all of a bot's inaccuracy.</summary>
     const float Spread = 3.2f;
 
-    /// <summary>The aim turns about the root's axis at the rifle's height, so its ray meets the target at any range.</summary>
+    /// <summary>
+    /// The aim turns about the root's axis at the rifle's height, so its ray meets the target at any range.
+    /// </summary>
     static readonly Vector3 aimPivot = new(0, 0.35f, 0);
 
     public static IReadOnlyList<Template> Templates { get; } =
@@ -27,7 +29,8 @@ public static class Bots
             modelObject = skeleton.Model,
             weaponRoot = skeleton.Rifle,
             visibleArea = root.AddChild("VisibleArea"),
-            environmentCollider = root.Add(new CapsuleCollider { Center = new(0, -0.2f, 0), Radius = 0.35f, Height = 1.8f }),
+            environmentCollider = root.Add(
+                new CapsuleCollider { Center = new(0, -0.2f, 0), Radius = 0.35f, Height = 1.8f }),
         });
         foreach (var (bone, area) in Soldier.Dress(skeleton, outfit))
         {
@@ -50,7 +53,8 @@ public static class Bots
         {
             checkEnemy = search,
             patrolManager = root.Add(new AI_PatrolManager { checkEnemy = search, maxSpeedMove = PatrolSpeed }),
-            followToEnemyManager = root.Add(new AI_FollowToEnemyManager { checkEnemy = search, maxSpeedMove = SoldierClips.RunSpeed }),
+            followToEnemyManager = root.Add(
+                new AI_FollowToEnemyManager { checkEnemy = search, maxSpeedMove = SoldierClips.RunSpeed }),
             autoAim = [aim.Add(new AI_AutoAim { checkEnemy = search, inversX = true, inversY = true, inversZ = true })],
         });
         root.Add(new EnemyAnimationManager

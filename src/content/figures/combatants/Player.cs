@@ -9,6 +9,7 @@ public static class Player
 
     static readonly Vector3 bodyCenter = new(0, 0.9f - Depot.BodyHeight, 0), eyes = new(0, 0.55f, 0);
     static readonly state standing = new(center: bodyCenter, camPos: eyes);
+    static readonly state crouching = new("Crouch", center: bodyCenter);
 
     public static Template Template { get; } = new("Player", Build);
 
@@ -18,12 +19,13 @@ public static class Player
         var head = root.AddChild("Head", eyes);
         var values = root.Add<CharacterValues>();
         root.With(new EnemyInfornation(), new PlayerVitals { obj = HitBoxes(root) });
-        values.mouseLook = root.Add(new MouseLook { axes = MouseLook.RotationAxes.MouseX, sensitivityX = LookSensitivity });
+        values.mouseLook = root.Add(
+            new MouseLook { axes = MouseLook.RotationAxes.MouseX, sensitivityX = LookSensitivity });
         values.playerMovement = root.Add(new Movement
         {
             controller = root.Add(new CharacterBody { Radius = 0.35f, Center = bodyCenter }),
             adjTrans = head,
-            states = [standing with { name = "Run" }, standing, standing with { name = "Crouch", camPos = Vector3.Zero }],
+            states = [standing with { name = "Run" }, standing, crouching],
             gravityCurve = new((0, 1), (1, 1.3f)),
         });
         root.Add(new Footsteps
@@ -65,7 +67,8 @@ public static class Player
     static Weapon AddRifle(SceneObject root, CharacterValues values, SceneObject recoil, SceneObject view)
     {
         var sway = view.AddChild("Sway").With(
-            new Delay { cv = values, amount = 0.004f, maxAmount = 0.012f, smooth = 7 }, new TiltGun { cv = values, tilt = 2.5f });
+            new Delay { cv = values, amount = 0.004f, maxAmount = 0.012f, smooth = 7 },
+            new TiltGun { cv = values, tilt = 2.5f });
         var breath = sway.AddChild("Breath");
         breath.Add(new Breath
         {
@@ -83,8 +86,9 @@ public static class Player
             walk = RifleClips.Walk,
         });
 
-        var kick = bob.AddChild("Kick");
-        var holder = kick.AddChild("Weapon", HeldRifle.HipPose);
+        // Shots follow the view, so the rifle kicks about its dot, which then stays on the spot that they hit.
+        var kick = bob.AddChild("Kick", Vector3.UnitZ * HeldRifle.EyeRelief);
+        var holder = kick.AddChild("Mount", -kick.LocalPosition).AddChild("Weapon", HeldRifle.HipPose);
         var rifle = new HeldRifle(holder);
         holder.Add(new SkinLoader
         {

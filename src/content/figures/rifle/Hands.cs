@@ -5,7 +5,9 @@ static class Hands
 {
     const uint Leather = 0x4B4338, Padding = 0x2B2926, Sleeve = 0x4F6148, Cuff = 0x3B4937;
 
-    /// <summary>Cups the handguard from below: the thumb lies along its left side, the fingers curl up its right.</summary>
+    /// <summary>
+    /// Cups the handguard from below: the thumb lies along its left side, the fingers curl up its right.
+    /// </summary>
     public static Mesh Left { get; } = BuildLeft();
 
     /// <summary>Closed around the pistol grip, with a finger on the trigger.</summary>

@@ -76,8 +76,8 @@ public static class Rifle
             .Paint(Steel).Cylinder(new(0, 0, 0.5f), Muzzle, 0.0145f)
             .Box(new(0, 0.006f, 0.425f), new(0.024f, 0.036f, 0.026f), 0.004f)
             .Box(new(0, 0.02f, -0.108f), new(0.05f, 0.008f, 0.014f), 0.002f)
-            .Push(new(0, 0, 0.37f)).Extrude(0.006f, (-0.016f, 0.033f), (0.012f, 0.033f), (0.008f, 0.06f), (0.002f, 0.06f))
-            .Pop()
+            .Push(new(0, 0, 0.37f))
+            .Extrude(0.006f, (-0.016f, 0.033f), (0.012f, 0.033f), (0.008f, 0.06f), (0.002f, 0.06f)).Pop()
             .Mirrored(side => side
                 .Paint(Steel).Box(new(0.0235f, -0.018f, 0.035f), new(0.005f, 0.024f, 0.012f), 0.002f)
                 .Beam(new(0.022f, -0.034f, -0.045f), new(0.022f, -0.03f, -0.018f), 0.005f, 0.007f)

@@ -28,7 +28,8 @@ public static class RifleClips
 
     /// <summary>Small enough to keep the dot inside the hood of the sight.</summary>
     public static AnimationClip Walk { get; } = new AnimationClip("walk", 0.6f)
-        .Move(Self, (0, 0, 0, 0), (0.15f, 0.004f, -0.004f, 0), (0.3f, 0, 0, 0), (0.45f, -0.004f, -0.004f, 0), (0.6f, 0, 0, 0))
+        .Move(Self, (0, 0, 0, 0), (0.15f, 0.004f, -0.004f, 0), (0.3f, 0, 0, 0),
+            (0.45f, -0.004f, -0.004f, 0), (0.6f, 0, 0, 0))
         .Turn(Self, (0, 0, 0, 0), (0.15f, 0, 0, -0.9f), (0.45f, 0, 0, 0.9f), (0.6f, 0, 0, 0));
 
     /// <summary>The camera's dip and roll at each footfall; a step to the side rolls it further.</summary>
@@ -45,7 +46,8 @@ public static class RifleClips
         (float At, float X, float Y, float Z)[] magazine =
         [
             (0.36f, 0, 0, 0), (MagazineOut + 0.1f, 0, -0.09f, 0.01f), (0.8f, -0.12f, -0.42f, -0.12f),
-            (0.92f, -0.12f, -0.42f, -0.12f), (1.18f, 0, -0.07f, 0.006f), (1.26f, 0, -0.055f, 0.004f), (MagazineIn, 0, 0, 0),
+            (0.92f, -0.12f, -0.42f, -0.12f), (1.18f, 0, -0.07f, 0.006f), (1.26f, 0, -0.055f, 0.004f),
+            (MagazineIn, 0, 0, 0),
         ];
         var toMagazine = new Vector3(-0.004f, -0.125f, -0.13f);
         return new AnimationClip("Reload", Length)
@@ -57,14 +59,15 @@ public static class RifleClips
                 (1.45f, toMagazine.X, toMagazine.Y, toMagazine.Z), (1.62f, -0.07f, -0.02f, -0.17f),
                 (BoltRelease, -0.03f, -0.01f, -0.18f), (1.85f, -0.04f, -0.04f, -0.09f), (2.02f, 0, 0, 0),
             ])
-            .Turn("LeftHand", (0, 0, 0, 0), (0.36f, -35, 0, 0), (1.45f, -35, 0, 0), (BoltRelease, -20, 0, -25), (2.02f, 0, 0, 0))
+            .Turn("LeftHand",
+                (0, 0, 0, 0), (0.36f, -35, 0, 0), (1.45f, -35, 0, 0), (BoltRelease, -20, 0, -25), (2.02f, 0, 0, 0))
             .Move("Rifle",
-                (0, 0, 0, 0), (0.3f, -0.03f, 0.07f, 0.04f), (0.55f, -0.03f, 0.06f, 0.04f), (1.26f, -0.03f, 0.065f, 0.04f),
-                (MagazineIn + 0.04f, -0.025f, 0.082f, 0.04f), (1.65f, -0.03f, 0.04f, 0.03f),
-                (BoltRelease + 0.04f, -0.018f, 0.04f, 0.035f), (Length, 0, 0, 0))
+                (0, 0, 0, 0), (0.3f, 0.01f, 0.07f, 0.08f), (0.55f, 0.01f, 0.06f, 0.08f), (1.26f, 0.01f, 0.065f, 0.08f),
+                (MagazineIn + 0.04f, 0.015f, 0.082f, 0.08f), (1.65f, 0, 0.04f, 0.05f),
+                (BoltRelease + 0.04f, 0.012f, 0.04f, 0.055f), (Length, 0, 0, 0))
             .Turn("Rifle",
-                (0, 0, 0, 0), (0.3f, -16, -20, -26), (0.55f, -13, -21, -22), (1.26f, -16, -20, -27),
-                (MagazineIn + 0.04f, -20, -19, -30), (1.65f, -10, -14, -10), (BoltRelease + 0.04f, -9, -12, -16),
+                (0, 0, 0, 0), (0.3f, -20, -12, -26), (0.55f, -17, -13, -22), (1.26f, -20, -12, -27),
+                (MagazineIn + 0.04f, -24, -11, -30), (1.65f, -10, -10, -10), (BoltRelease + 0.04f, -9, -8, -16),
                 (Length, 0, 0, 0));
     }
 }

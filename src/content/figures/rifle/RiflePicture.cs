@@ -26,12 +26,15 @@ static class RiflePicture
     static void DrawRifle(SKCanvas canvas, Texture pattern)
     {
         using var image = SKImage.FromPixelCopy(
-            new SKImageInfo(pattern.Width, pattern.Height, SKColorType.Rgba8888), MemoryMarshal.AsBytes(pattern.Pixels));
+            new SKImageInfo(pattern.Width, pattern.Height, SKColorType.Rgba8888),
+            MemoryMarshal.AsBytes(pattern.Pixels));
         using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
         using var skinned = new SKPaint { Shader = shader };
         using var bare = new SKPaint { Color = SKColors.White };
         var farToNear = new[] { Rifle.Shell, Rifle.Fittings, Rifle.Magazine }
-            .SelectMany(mesh => mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3), (mesh, corners) => (mesh, corners))
+            .SelectMany(
+                mesh => mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3),
+                (mesh, corners) => (mesh, corners))
             .Where(triangle => triangle.corners[0].Normal.X > 0.01f)
             .OrderBy(triangle => triangle.corners.Max(corner => corner.Position.X));
         foreach (var (mesh, corners) in farToNear)
@@ -45,7 +48,8 @@ static class RiflePicture
         }
     }
 
-    static SKPoint Project(Vector3 point) => new(Width / 2 + point.Z * PixelsPerMetre, Height / 2 - point.Y * PixelsPerMetre);
+    static SKPoint Project(Vector3 point) =>
+        new(Width / 2 + point.Z * PixelsPerMetre, Height / 2 - point.Y * PixelsPerMetre);
 
     static SKColor Lit(Vertex corner)
     {

@@ -17,11 +17,13 @@ public static class RifleSkins
         Skin("sand", (u, v) => Color.Hex(0xB39B6E) * (0.94f + 0.12f * Cloud(u, v, 6, 0))),
         Skin("woodland", (u, v) => Blotches(u, v, 0x66753F, 0x39492B, 0x8F7D52, 0x22261D)),
         Skin("arctic", (u, v) => Blotches(Snap(u), Snap(v), 0xE4EAEF, 0x9FB0BF, 0x66778A, 0x394552)),
-        Skin("tiger", (u, v) => Color.Hex(float.SinPi(14 * u + 2 * v + 5 * Cloud(u, v, 4, 0)) > 0.35f ? 0x1E1A18u : 0xE8862Au)),
+        Skin("tiger", (u, v) =>
+            Color.Hex(float.SinPi(14 * u + 2 * v + 5 * Cloud(u, v, 4, 0)) > 0.35f ? 0x1E1A18u : 0xE8862Au)),
         Skin("crimson", (u, v) => Blotches(Snap(u + v, 16), Snap(u - v, 16), 0xB3202A, 0x6E141C, 0xE0483C, 0x231A1D)),
         Skin("carbon", Weave),
         Skin("ocean", (u, v) => Blotches(u, v, 0x2477B5, 0x174A80, 0x62C3DD, 0x102846)),
-        Skin("gold", (u, v) => Color.Lerp(Color.Hex(0xC8901E), Color.Hex(0xFFE08A), Blend.PingPong(9 * Cloud(u, v, 3, 0), 1))),
+        Skin("gold", (u, v) =>
+            Color.Lerp(Color.Hex(0xC8901E), Color.Hex(0xFFE08A), Blend.PingPong(9 * Cloud(u, v, 3, 0), 1))),
     ];
 
     static RifleSkin Skin(string id, Func<float, float, Color> pattern) =>
@@ -36,7 +38,8 @@ public static class RifleSkins
     {
         const int Strands = 32;
         bool runsAcross = ((int)(u * Strands) + (int)(v * Strands)) % 2 == 0;
-        return Color.Hex(runsAcross ? 0x565B66u : 0x33363Du) * (0.7f + 0.4f * float.SinPi((runsAcross ? v : u) * Strands % 1));
+        return Color.Hex(runsAcross ? 0x565B66u : 0x33363Du)
+            * (0.7f + 0.4f * float.SinPi((runsAcross ? v : u) * Strands % 1));
     }
 
     /// <summary>Noise with ragged edges that repeats with the texture.</summary>

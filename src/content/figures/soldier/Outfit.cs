@@ -10,7 +10,8 @@ public sealed class Outfit
     Outfit(string name, uint cloth, uint gear, uint trim, uint visor)
     {
         Name = name;
-        (this.cloth, this.gear, this.trim, this.visor) = (Color.Hex(cloth), Color.Hex(gear), Color.Hex(trim), Color.Hex(visor));
+        (this.cloth, this.gear) = (Color.Hex(cloth), Color.Hex(gear));
+        (this.trim, this.visor) = (Color.Hex(trim), Color.Hex(visor));
         (Hips, Chest, Head) = (BuildHips(), BuildChest(), BuildHead());
         (UpperArm, Forearm, Thigh, Shin) = (BuildUpperArm(), BuildForearm(), BuildThigh(), BuildShin());
     }
@@ -59,7 +60,8 @@ public sealed class Outfit
         .Paint(cloth).Push(new(0, 0.15f, -0.005f), new(-12, 0, 0), new(1, 1, 1.1f))
         .Lathe(Vector3.Zero, 8, (0.138f, -0.015f), (0.128f, 0.055f), (0.09f, 0.11f), (0.03f, 0.13f))
         .Paint(trim).Box(new(0, 0.04f, 0.12f), new(0.045f, 0.035f, 0.02f)).Pop()
-        .Paint(visor).Push(new(0, 0.133f, 0.09f), new(90, 0, 0)).Box(Vector3.Zero, new(0.2f, 0.07f, 0.058f), taper: new(0.65f, 0.9f)).Pop()
+        .Paint(visor).Push(new(0, 0.133f, 0.09f), new(90, 0, 0))
+        .Box(Vector3.Zero, new(0.2f, 0.07f, 0.058f), taper: new(0.65f, 0.9f)).Pop()
         .Paint(gear).Box(new(0, 0.11f, -0.025f), new(0.24f, 0.09f, 0.11f), taper: new(1, 1.4f))
         .Build();
 
@@ -80,9 +82,11 @@ public sealed class Outfit
 
     Mesh BuildShin() => new MeshBuilder()
         .Paint(Trousers).Lathe(Vector3.Zero, 6, (0.062f, -0.31f), (0.082f, -0.12f), (0.07f, 0.03f))
-        .Paint(gear).Push(new(0, -0.01f, 0.065f), new(90, 0, 0)).Box(Vector3.Zero, new(0.12f, 0.06f, 0.16f), taper: new(0.7f, 0.6f)).Pop()
+        .Paint(gear).Push(new(0, -0.01f, 0.065f), new(90, 0, 0))
+        .Box(Vector3.Zero, new(0.12f, 0.06f, 0.16f), taper: new(0.7f, 0.6f)).Pop()
         .Push(new(0, -Skeleton.Shin, 0))
-        .Paint(Boot).Extrude(0.11f, (-0.075f, 0.025f), (-0.065f, 0.21f), (0.06f, 0.21f), (0.065f, 0.11f), (0.17f, 0.07f), (0.18f, 0.025f))
+        .Paint(Boot).Extrude(0.11f,
+            (-0.075f, 0.025f), (-0.065f, 0.21f), (0.06f, 0.21f), (0.065f, 0.11f), (0.17f, 0.07f), (0.18f, 0.025f))
         .Paint(Sole).Box(new(0, 0.013f, 0.052f), new(0.118f, 0.026f, 0.265f))
         .Build();
 

@@ -2,7 +2,9 @@ using static Skirmish.Game.WeaponDamageManager;
 
 namespace Skirmish.Content;
 
-/// <summary>Puts flesh on a skeleton: each bone gets its mesh, a collider to be hit on and a place in the ragdoll.</summary>
+/// <summary>
+/// Puts flesh on a skeleton: each bone gets its mesh, a collider to be hit on and a place in the ragdoll.
+/// </summary>
 static class Soldier
 {
     public static readonly Material Paint = new();
@@ -36,7 +38,8 @@ static class Soldier
         }
         return bones;
 
-        RigidBody Bone(SceneObject bone, Mesh mesh, AreaDamager area, float mass, Collider shape, RagdollJoint? joint = null)
+        RigidBody Bone(
+            SceneObject bone, Mesh mesh, AreaDamager area, float mass, Collider shape, RagdollJoint? joint = null)
         {
             bones.Add((bone.With(new MeshRenderer(mesh, Paint), shape), area));
             var body = bone.Add(new RigidBody { Mass = mass, IsKinematic = true });
