@@ -72,13 +72,16 @@ public sealed class OffersAndAdsTests : MenuTest, IDisposable
         Click("AdCloseButton");
         Assert.Equal((paused ? 0 : 1, false, !paused), (Time.Scale, Audio.Paused, Input.CursorLocked));
         Assert.Equal(paused, Buttons.Contains("ResumeButton"));
-        Assert.Equal(paused ? ["showInterstitial()"] : ["showInterstitial()", "pauseScene()", "resumeScene()"], Game.State().Java);
+        Assert.Equal(
+            paused ? ["showInterstitial()"] : ["showInterstitial()", "pauseScene()", "resumeScene()"],
+            Game.State().Java);
     }
 
     [Fact]
     public void Launches_on_one_profile_follow_the_shipped_session_table_and_cool_downs_hold()
     {
-        var launches = Enumerable.Range(0, 4).Select(_ => FreshRun.Call<string>(OffersOfALaunch, data.PathOf("profile")));
+        var launches =
+            Enumerable.Range(0, 4).Select(_ => FreshRun.Call<string>(OffersOfALaunch, data.PathOf("profile")));
         Assert.Equal(
             ["skins - ads ads ads ads", "ads - ads ads ads ads", "ads - ads ads ads skins", "skins - ads ads ads ads"],
             launches);
@@ -148,7 +151,8 @@ public sealed class OffersAndAdsTests : MenuTest, IDisposable
     public void Without_the_Java_classes_the_game_is_played_all_the_same()
     {
         // The first scene is loaded after the stand-ins are in place, and before a plug-in has asked for one.
-        Scenes.Loaded += _ => Array.ForEach(["com.kvt.events.Event", "com.kvt.analytics.EventGenerator"], Java.Unregister);
+        Scenes.Loaded += _ =>
+            Array.ForEach(["com.kvt.events.Event", "com.kvt.analytics.EventGenerator"], Java.Unregister);
         Start();
         EnterMatch();
         FinishMatch(0);
@@ -163,7 +167,7 @@ public sealed class OffersAndAdsTests : MenuTest, IDisposable
         Directory.Delete(data.Folder, recursive: true);
     }
 
-    /// <summary>What six requests open: the second comes at once after the first, the others after the cool-down.</summary>
+    /// <summary>What six requests open: the second comes within the cool-down, the later ones after it.</summary>
     static string OffersOfALaunch(string profile)
     {
         using var game = new Driver(new() { Fps = 10, Device = new() { Ads = true, ProfileFolder = profile } });

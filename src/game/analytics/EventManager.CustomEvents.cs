@@ -25,7 +25,9 @@ public sealed partial class EventManager
 
     public static void LogEvent(string? logEventName, DataMap? data)
     {
-        if (!HasName(logEventName, "logEventName at LogEvent") || !HasData(data, "LogEvent") || IsHeld(logEventName, data))
+        if (!HasName(logEventName, "logEventName at LogEvent") || !HasData(data, "LogEvent"))
+            return;
+        if (IsHeld(logEventName, data))
             return;
         NativeBridge.LogEvent(logEventName, data);
         Report($"LogEvent, with name: {logEventName}, data: {Json.Write(data)}", Instance?.LogEventEvent);

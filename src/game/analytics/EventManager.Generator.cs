@@ -22,7 +22,8 @@ public sealed partial class EventManager
     internal static DataMap TestData => new() { ["key1"] = "value1", ["key2"] = "value2" };
 
     /// <summary>Each start adds one more generator.</summary>
-    public void GenerateEventsStart() => generators.Add(this.CallEvery(GeneratorDelay, GeneratorInterval, RandomGenerate));
+    public void GenerateEventsStart() =>
+        generators.Add(this.CallEvery(GeneratorDelay, GeneratorInterval, RandomGenerate));
 
     public void GenerateEventsStop()
     {

@@ -111,7 +111,8 @@ public sealed partial class EventManager
     {
         NativeBridge.ANlogRevenueWithData(productID, price, quantity, type, receipt, data);
         Report(
-            $"ANlogRevenueWithData, productID={productID}, price={price}, quantity={quantity}, type={type}, data={data}",
+            $"ANlogRevenueWithData, productID={productID}, price={price}, quantity={quantity}, "
+            + $"type={type}, data={data}",
             Instance?.RevenueLogWithDataEvent);
     }
 }

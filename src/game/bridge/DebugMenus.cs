@@ -5,7 +5,9 @@ public abstract class DebugMenus
 {
     public sealed record GUIButton(Rect rect, string text, Action? click);
 
-    /// <summary>A page of buttons on the right half of the screen, laid out for the screen that it was made on.</summary>
+    /// <summary>
+    /// A page of buttons on the right half of the screen, laid out for the screen that it was made on.
+    /// </summary>
     public sealed class MenuFolder
     {
         const int gridX = 3, gridY = 6;

@@ -5,7 +5,9 @@ namespace Skirmish.Tests;
 
 public sealed class AnalyticsTests : JavaTest
 {
-    /// <summary>An operation, the call that it makes after "generate", and what follows its name in the trace.</summary>
+    /// <summary>
+    /// An operation, the call that it makes after "generate", and what follows its name in the trace.
+    /// </summary>
     static readonly (string Operation, string Call, string Trace)[] table =
     [
         ("StartScene", "StartSceneEvent(7, a) (IS)V", " with ID: 7 and name: a"),
@@ -96,7 +98,8 @@ public sealed class AnalyticsTests : JavaTest
             EventManager.LogTimedEvent("a", null);
             EventManager.SetCustomData(null);
             var both = Map("end_timed_event", "custom_event_name");
-            Assert.Contains("custom_event_name", Assert.Throws<ArgumentException>(() => EventManager.LogEvent("a", both)).Message);
+            var failure = Assert.Throws<ArgumentException>(() => EventManager.LogEvent("a", both));
+            Assert.Contains("custom_event_name", failure.Message);
             Assert.Throws<ArgumentException>(() => EventManager.SetCustomData(Map("end_timed_event")));
             Assert.Equal(
                 ["Tallyweave: ERROR Empty logEventName; LogEvent", "Tallyweave: ERROR Data is null at LogTimedEvent"],
@@ -149,7 +152,8 @@ public sealed class AnalyticsTests : JavaTest
         Assert.Equal(
             [
                 "Call macOS. ANlogRevenue. ", "Tallyweave: Call UWP. EndTimedEvent. name: a",
-                "Tallyweave: Call UWP. ANlogRevenue.", "Tallyweave: Call tvOS. ANlogRevenue. ProductID:p price:2 quantity:3",
+                "Tallyweave: Call UWP. ANlogRevenue.",
+                "Tallyweave: Call tvOS. ANlogRevenue. ProductID:p price:2 quantity:3",
             ],
             Logged);
         Assert.Empty(Calls);

@@ -83,7 +83,7 @@ public sealed class EventsProtocolTests : JavaTest
     {
         Java.Register(AndroidBridge.JavaClassName, new Answering());
         Assert.Equal(["one", "two"], Sharing.GetSocialNetworks());
-        Assert.Equal((0, 0, 50), (Ad.Banner.GetBannerWidth(), Ad.Banner.defaultBannerWidth, Ad.Banner.GetBannerHeight()));
+        Assert.Equal((0, 50), (Ad.Banner.GetBannerWidth(), Ad.Banner.GetBannerHeight()));
 
         Forget();
         Sharing.Share("one", new Dictionary<string, string> { ["a"] = "b", ["c"] = null! });
@@ -97,7 +97,8 @@ public sealed class EventsProtocolTests : JavaTest
     [InlineData("GetPrivacyUrl", "GetPrivacyUrl: ", "GetPrivacyURL")]
     public void The_log_only_bridges_write_their_own_lines_in_debug_mode(string operation, string mac, string uwp)
     {
-        INativeBridge[] bridges = [new MacBridge(), new MacBridge { DebugMode = true }, new UWPBridge { DebugMode = true }];
+        INativeBridge[] bridges =
+            [new MacBridge(), new MacBridge { DebugMode = true }, new UWPBridge { DebugMode = true }];
         Assert.All(bridges, bridge => Assert.True(Operations.Call(bridge, operation) is false or ""));
         Assert.Equal([$"ZelEvents: Call macOS. {mac}", $"ZelEvents: Call UWP. {uwp}"], Logged);
         Assert.Empty(Calls);

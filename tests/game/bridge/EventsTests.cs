@@ -2,10 +2,12 @@ namespace Skirmish.Tests;
 
 public sealed class EventsTests : JavaTest
 {
+    const string FullScreen = "'bannerType':'interstitial','event':";
     const string Video = "'bannerType':'rewardedVideo','event':";
 
     readonly List<string> heard = Operations.Listen(
-        typeof(Ad), typeof(Ad.Interstitial), typeof(Ad.RewardedVideo), typeof(Policy), typeof(Sharing), typeof(Internet));
+        typeof(Ad), typeof(Ad.Interstitial), typeof(Ad.RewardedVideo),
+        typeof(Policy), typeof(Sharing), typeof(Internet));
 
     public EventsTests()
     {
@@ -21,8 +23,8 @@ public sealed class EventsTests : JavaTest
     {
         (string Method, string? Text, string Event, bool Complains)[] table =
         [
-            ("onAdEvent", "{'bannerType':'interstitial','event':'commercialReady'}", "Interstitial.CommercialReady", false),
-            ("onAdEvent", "{'bannerType':'interstitial','event':7}", "Interstitial.Unknown", true),
+            ("onAdEvent", $"{{{FullScreen}'commercialReady'}}", "Interstitial.CommercialReady", false),
+            ("onAdEvent", $"{{{FullScreen}7}}", "Interstitial.Unknown", true),
             ("onAdEvent", "{'bannerType':'banner','event':'imp'}", "Ad.Unknown", false),
             ("onAdEvent", $"{{{Video}'success','data':{{'reward':2.5}}}}", "RewardedVideo.Success 2", false),
             ("onAdEvent", $"{{{Video}'success','data':{{'reward':'5'}}}}", "RewardedVideo.Success 5", false),
@@ -83,9 +85,10 @@ public sealed class EventsTests : JavaTest
     public void Only_a_listed_scene_that_is_new_and_not_quiet_is_announced()
     {
         string[] names = ["SceneCustomCode", "One", "Two", "Quiet", "Skipped", "Unlisted"];
-        Boot([.. names.Select(name => new Scene(name, () => _ = new SceneObject(name == "Quiet" ? "NoNewSceneInterstitial" : "")))]);
+        Boot([.. names.Select(name => new Scene(name, () => _ = new SceneObject(RootOf(name))))]);
         ZelEvents.Instance!.autoInterstitialScenes =
-            [.. names[..^1].Select(name => new ZelEvents.AutoInterstitialScene { name = name, skip = name == "Skipped" })];
+            [.. names[..4].Select(name => new ZelEvents.AutoInterstitialScene { name = name })];
+        ZelEvents.Instance.autoInterstitialScenes.Add(new() { name = "Skipped", skip = true });
         RunFrames(5);
 
         string[] visits = ["One", "Two", "Two", "Quiet", "Skipped", "Unlisted", "One"];
@@ -95,6 +98,8 @@ public sealed class EventsTests : JavaTest
         ZelEvents.Instance.Owner.Name = "Deaf";
         Ad.Banner.DisableAd();
         Assert.False(IsAnnounced("Two"));
+
+        static string RootOf(string scene) => scene == "Quiet" ? "NoNewSceneInterstitial" : "Root";
 
         bool IsAnnounced(string scene)
         {
@@ -118,7 +123,8 @@ public sealed class EventsTests : JavaTest
         Ad.Banner.EnableAd();
         Click("BannerCrossButton");
         RunFrames();
-        Assert.Equal(["Ad.CrossClicked", "Ad.FinishDisableAd True", "Ad.FinishEnableAd True", "Ad.CrossClicked"], heard);
+        Assert.Equal(
+            ["Ad.CrossClicked", "Ad.FinishDisableAd True", "Ad.FinishEnableAd True", "Ad.CrossClicked"], heard);
     }
 
     [Fact]
@@ -152,7 +158,8 @@ public sealed class EventsTests : JavaTest
     [InlineData("20.02", "", "")]
     public void A_profile_has_its_birthday_in_one_form(string text, string birthday, string age)
     {
-        (text.Contains('/') ? new FB().SetBirthday(text) : (ZelSocialAPI)new VK().SetBirthday(text)).ConfigureFinished();
+        ZelSocialAPI profile = text.Contains('/') ? new FB().SetBirthday(text) : new VK().SetBirthday(text);
+        profile.ConfigureFinished();
         string json = $$"""{"gender":null,"birthday":"{{birthday}}","marital_status":null,"age":"{{age}}"}""";
         Assert.Equal([$"ZelEvents: json social: {json}"], Logged);
         Assert.True(ZelEvents.NativeBridge.GetDebugMode());

@@ -32,7 +32,10 @@ public sealed class OfferTests : JavaTest
     [Theory]
     [InlineData("7")]
     [InlineData("""{"Interstitial": [1], "InterstitialKeys": 2, "Cycles": {"a": 1}, "InterstitialOnSessions": "x"}""")]
-    [InlineData("""{"Interstitial": {"a": {"interval": 1e99}}, "Cycles": [null, 3, [[], null]], "StartInterstitial": [{}], "InterstitialOnSessions": [null, {"Cycles": 2, "StartInterstitial": -1}]}""")]
+    [InlineData("""
+        {"Interstitial": {"a": {"interval": 1e99}}, "Cycles": [null, 3, [[], null]], "StartInterstitial": [{}],
+         "InterstitialOnSessions": [null, {"Cycles": 2, "StartInterstitial": -1}]}
+        """)]
     public void Nonsense_in_the_configuration_opens_nothing(string config)
     {
         Schedule(config);

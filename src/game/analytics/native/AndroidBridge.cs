@@ -1,6 +1,8 @@
 namespace Skirmish.Game.Tallyweave;
 
-/// <summary>The back end that calls the Java analytics plug-in. Until a start has succeeded, nothing reaches it.</summary>
+/// <summary>
+/// The back end that calls the Java analytics plug-in. Until a start has succeeded, nothing reaches it.
+/// </summary>
 public sealed class AndroidBridge() : TracingBridge("Call Android. ")
 {
     public const string JavaClassName = "com.kvt.analytics.EventGenerator";

@@ -33,10 +33,13 @@ public abstract class TracingBridge(string prefix) : INativeBridge
     public void InappItemButtonClick(string name, string inappItemID) =>
         Send("generateInAppItemButtonClickEvent", [name, inappItemID], $". name: {name} inappItemID: {inappItemID}");
 
-    public void InappPurchaseCompleted(string inappItemID) => SendItem("generateInAppPurchaseCompletedEvent", inappItemID);
+    public void InappPurchaseCompleted(string inappItemID) =>
+        SendItem("generateInAppPurchaseCompletedEvent", inappItemID);
     public void InappPurchaseFailed(string inappItemID) => SendItem("generateInAppPurchaseFailedEvent", inappItemID);
-    public void InappPurchaseCancelled(string inappItemID) => SendItem("generateInAppPurchaseCanceledEvent", inappItemID);
-    public void InappPurchaseRefunded(string inappItemID) => SendItem("generateInAppPurchaseRefundedEvent", inappItemID);
+    public void InappPurchaseCancelled(string inappItemID) =>
+        SendItem("generateInAppPurchaseCanceledEvent", inappItemID);
+    public void InappPurchaseRefunded(string inappItemID) =>
+        SendItem("generateInAppPurchaseRefundedEvent", inappItemID);
 
     public void InappPurchaseRestored(bool result) =>
         Send("generateInAppPurchaseRestoredEvent", [result], $". result: {result}");

@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Reports what the player sees and does. Each one that wakes opens a session, so a run should have one.</summary>
+/// <summary>
+/// Reports what the player sees and does. Each one that wakes opens a session, so a run should have one.
+/// </summary>
 public sealed class AnaliticsBridge : Component
 {
     static readonly IAnalyticsLogger analyticsLogger = new ConsoleAnalytics();

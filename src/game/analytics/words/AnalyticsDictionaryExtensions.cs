@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>The run's word table: buttons and offers set words under keys, and events carry the words of theirs.</summary>
+/// <summary>
+/// The run's word table: buttons and offers set words under keys, and events carry the words of theirs.
+/// </summary>
 public static class AnalyticsDictionaryExtensions
 {
     static readonly Dictionary<string, string> analyticsKeys = new() { ["place"] = "start_offer" };

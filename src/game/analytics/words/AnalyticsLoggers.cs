@@ -17,8 +17,11 @@ public sealed class ConsoleAnalytics : IAnalyticsLogger
 
     public void LogEvent(string eventName) => Log.Info(string.Format(LOG_FORMAT, eventName));
 
-    public void LogEventWithData(string eventName, DataMap? data) =>
-        LogEvent($"eventName : {eventName};\ndata : {string.Concat((data ?? []).Select(p => $"{p.Key} - {p.Value}\n"))};");
+    public void LogEventWithData(string eventName, DataMap? data)
+    {
+        string entries = string.Concat((data ?? []).Select(entry => $"{entry.Key} - {entry.Value}\n"));
+        LogEvent($"eventName : {eventName};\ndata : {entries};");
+    }
 }
 
 /// <summary>Hands each event to the analytics manager.</summary>

@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Reports full-screen ads, and keeps the id of the offer window that opened last as the word "name".</summary>
+/// <summary>
+/// Reports full-screen ads, and keeps the id of the offer window that opened last as the word "name".
+/// </summary>
 public sealed class OfferAnalytics : Component
 {
     protected override void Awake()

@@ -8,7 +8,8 @@ public sealed class Parameters : DataAsset
     public void SetParameters() =>
         pairs.ForEach(pair => AnalyticsDictionaryExtensions.SetAnalyticsWord(pair.Key, pair.Value));
 
-    public void UnsetParameters() => pairs.ForEach(pair => AnalyticsDictionaryExtensions.SetAnalyticsWord(pair.Key, ""));
+    public void UnsetParameters() =>
+        pairs.ForEach(pair => AnalyticsDictionaryExtensions.SetAnalyticsWord(pair.Key, ""));
 
     /// <summary>Adds the pairs whose keys the map lacks.</summary>
     public DataMap AddParams(DataMap dict)

@@ -5,7 +5,9 @@ public sealed partial class ZelEvents
     /// <summary>The debug menu of the events plug-in.</summary>
     public abstract class UI : DebugMenus
     {
-        /// <summary>Drives ads and social profiles by hand. A query's answer shows in the bridge's debug line.</summary>
+        /// <summary>
+        /// Drives ads and social profiles by hand. A query's answer shows in the bridge's debug line.
+        /// </summary>
         public sealed class Menu() : FolderStack("Zel Events")
         {
             protected override MenuFolder[] MainItems() =>

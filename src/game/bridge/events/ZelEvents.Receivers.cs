@@ -122,7 +122,9 @@ public sealed partial class ZelEvents
 
     static bool IsSuccess(string? reply) => reply?.ToLowerInvariant() == "success";
 
-    /// <summary>Two text members of a JSON object. Reading stops, with a complaint, at anything that is not one.</summary>
+    /// <summary>
+    /// Two text members of a JSON object. Reading stops, with a complaint, at anything that is not one.
+    /// </summary>
     static (string, string) ReadPair(string? text, string firstKey, string secondKey, string complaint)
     {
         var message = Json.Parse(text) as JsonObject;

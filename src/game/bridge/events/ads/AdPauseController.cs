@@ -2,7 +2,9 @@ namespace Skirmish.Game;
 
 public sealed partial class ZelEvents
 {
-    /// <summary>Stops time and sound while an interstitial is on screen. The close restores the pause it found.</summary>
+    /// <summary>
+    /// Stops time and sound while an interstitial is on screen. The close restores the pause it found.
+    /// </summary>
     public static class PauseController
     {
         static float previousTimeScale = 1;

@@ -10,7 +10,9 @@ public abstract class AbstractBottomCrossHandler : Component
     protected override void OnDestroy() => Ad.CrossClicked -= CrossButtonClicked;
 }
 
-/// <summary>Makes the banner's cross open the offer that the configuration names for its place, or else its own.</summary>
+/// <summary>
+/// Makes the banner's cross open the offer that the configuration names for its place, or else its own.
+/// </summary>
 public sealed class InterstitialCrossPlace : AbstractBottomCrossHandler
 {
     public string interstitialPlaceId = "";

@@ -4,7 +4,9 @@ namespace Skirmish.Game;
 
 public sealed partial class ZelEvents
 {
-    /// <summary>Turns each operation into a static call of the Java plug-in. A failed call gives false, 0 or "".</summary>
+    /// <summary>
+    /// Turns each operation into a static call of the Java plug-in. A failed call gives false, 0 or "".
+    /// </summary>
     public sealed class AndroidBridge : INativeBridge
     {
         public const string JavaClassName = "com.kvt.events.Event";
@@ -33,7 +35,8 @@ public sealed partial class ZelEvents
             {
                 zelLogger.Log("TRYING TO ADD LISTENER");
                 zelLogger.Guarded(
-                    () => java.Call(typeof(bool), "addAdListener", objectName, bannerType), "EXCEPTION AT ADD LISTENER");
+                    () => java.Call(typeof(bool), "addAdListener", objectName, bannerType),
+                    "EXCEPTION AT ADD LISTENER");
             }
             Trace($"AddAdListener. objectName: {objectName}; bannerType: {bannerType}");
         }
@@ -51,8 +54,8 @@ public sealed partial class ZelEvents
         public void EnableAd(string objectName) =>
             Tell($"EnableAd. objectName: {objectName}", "enableAd", objectName, nameof(AdEnabledMessageHandler));
 
-        public bool SetInterstitialListener(string objectName) =>
-            Answered(Ask<bool>("setInterstitialListener", objectName), $"SetInterstitialListener. objectName: {objectName}");
+        public bool SetInterstitialListener(string objectName) => Answered(
+            Ask<bool>("setInterstitialListener", objectName), $"SetInterstitialListener. objectName: {objectName}");
 
         public bool IsAdDisabled() => AnsweredWith(Ask<bool>("isAdDisabled"));
         public void SetBannerVisible(bool value) => Tell($"SetBannerVisible to {value}", "setBannerVisible", value);
@@ -64,7 +67,8 @@ public sealed partial class ZelEvents
         public int TimeAfterInterstitial() => AnsweredWith(Ask<int>("timeAfterInterstitial"));
         public void ShowRewardedVideo() => Tell("ShowRewardedVideo", "showRewardedVideo");
         public bool IsRewardedVideoReady() => AnsweredWith(Ask<bool>("isRewardedVideoReady"));
-        public bool IsCommercialReady() => AnsweredWith(Ask<bool>("isCommercialInterstitialReady"), "IS_COMMERCIAL_READY");
+        public bool IsCommercialReady() =>
+            AnsweredWith(Ask<bool>("isCommercialInterstitialReady"), "IS_COMMERCIAL_READY");
         public int GetBannerWidth() => Answered(Ask<int>("getBannerWidth"));
         public int GetBannerHeight() => Answered(Ask<int>("getBannerHeight"));
 
@@ -116,7 +120,8 @@ public sealed partial class ZelEvents
 
         string AskText(string method) => Ask<string>(method) ?? "";
 
-        T AnsweredWith<T>(T result, [CallerMemberName] string operation = "") => Answered(result, $"{operation}: {result}");
+        T AnsweredWith<T>(T result, [CallerMemberName] string operation = "") =>
+            Answered(result, $"{operation}: {result}");
 
         T Answered<T>(T result, [CallerMemberName] string line = "")
         {

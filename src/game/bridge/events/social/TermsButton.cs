@@ -2,7 +2,9 @@ using Skirmish.Game.CustomCode;
 
 namespace Skirmish.Game;
 
-/// <summary>Opens the legal page that the Java side names, or shows the no-connection alert without an address.</summary>
+/// <summary>
+/// Opens the legal page that the Java side names, or shows the no-connection alert without an address.
+/// </summary>
 public sealed class TermsButton : AbstractButtonView
 {
     public enum Terms { PrivacyPolicy, TermsOfUse }

@@ -21,7 +21,8 @@ public static class OfferButtonTextParser
 
     public static string CurrentButtonText(InterstitialData? data, DeviceLanguage language) => data == null
         ? ""
-        : CurrentButtonText(ParseJsonToDictionary(StoredOffers.Config("Interstitial", data.Id, "button_text")), language);
+        : CurrentButtonText(
+            ParseJsonToDictionary(StoredOffers.Config("Interstitial", data.Id, "button_text")), language);
 
     public static Dictionary<string, string> ParseJsonToDictionary(JsonNode? node) =>
         Keys.Where(code => node.At(code) != null).ToDictionary(code => code, code => node.At(code).Text);

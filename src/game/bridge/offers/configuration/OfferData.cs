@@ -9,7 +9,8 @@ public sealed class InterstitialWindow : DataAsset
     public string Id => id;
     public Template IntestitialWindowPrefab => intestitialWindowPrefab;
 
-    public void ActivateInterstitialWindow(bool open) => InterstitialEventManager.ActivateInterstitialWindow(this, open);
+    public void ActivateInterstitialWindow(bool open) =>
+        InterstitialEventManager.ActivateInterstitialWindow(this, open);
 }
 
 /// <summary>An offer that can be scheduled, under the id that the configuration knows it by.</summary>

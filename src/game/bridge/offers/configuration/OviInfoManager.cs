@@ -55,7 +55,8 @@ public class OviInfoManager : AbstractInterstitialCyclesManager
             return;
         OviInterstitialParser.InitInterstitials(interstitialData, config.At("Interstitial"));
         OviMarkParser.InitMark(markData, config.At("InterstitialKeys"));
-        OviCycleParser.InitCycles(defaultInterstitial, interstitialData, config.At("Cycles"), out interstitialCyclesData);
+        OviCycleParser.InitCycles(
+            defaultInterstitial, interstitialData, config.At("Cycles"), out interstitialCyclesData);
         OviCycleParser.InitStartInterstitial(
             defaultStartInterstitial, interstitialData, config.At("StartInterstitial"), out startInterstitialData);
         OviCycleParser.InitCurrentVersionOnSession(

@@ -34,7 +34,9 @@ public static class OviCycleParser
         cycles =
         [
             .. node.Items.Select((cycle, number) => new InterstitialCyclesData(number,
-                [.. cycle.Items.Select(id => Interstitial(Id(id), defaultInterstitial, offers)).Where(o => o != null)])),
+            [
+                .. cycle.Items.Select(id => Interstitial(Id(id), defaultInterstitial, offers)).Where(o => o != null),
+            ])),
         ];
 
     public static void InitStartInterstitial(
@@ -54,7 +56,8 @@ public static class OviCycleParser
         List<int> Column(string name) => [.. node.Items.Select(entry => entry.At(name).Int).OfType<int>()];
     }
 
-    public static InterstitialData? Interstitial(string id, InterstitialData? fallback, List<InterstitialData> offers) =>
+    public static InterstitialData? Interstitial(
+        string id, InterstitialData? fallback, List<InterstitialData> offers) =>
         offers.Find(offer => offer.Id == id) ?? fallback;
 
     static string Id(JsonNode? element) => element.JsonText.Replace("\"", "");

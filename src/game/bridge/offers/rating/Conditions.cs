@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Holds from a stored date on. It reads the date when it wakes, so a change shows in the next scene.</summary>
+/// <summary>
+/// Holds from a stored date on. It reads the date when it wakes, so a change shows in the next scene.
+/// </summary>
 public sealed class DateCondition : AbstractCondition, IChangableCondition
 {
     const float MONTH_IN_YEAR = 12;

@@ -12,7 +12,9 @@ public sealed class InterstitialButton : AbstractButtonView
         interstitialWindow?.ActivateInterstitialWindow(interstitialAction == InterstitialAction.Open);
 }
 
-/// <summary>Opens the offer that the configuration names for its place, or else its own, whatever the cool-down.</summary>
+/// <summary>
+/// Opens the offer that the configuration names for its place, or else its own, whatever the cool-down.
+/// </summary>
 public sealed class InterstitialPlaceButton : AbstractButtonView
 {
     public string interstitialPlaceId = "";

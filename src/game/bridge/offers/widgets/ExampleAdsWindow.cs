@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>An offer window that shows an interstitial and closes with it. Only a shown ad starts the cool-down.</summary>
+/// <summary>
+/// An offer window that shows an interstitial and closes with it. Only a shown ad starts the cool-down.
+/// </summary>
 public sealed class ExampleAdsWindow : Component
 {
     const float SecondsWithoutAd = 0.5f;
