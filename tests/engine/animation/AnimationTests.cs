@@ -34,9 +34,7 @@ public sealed class AnimationTests : EngineTest
         player.Play("a");
         Fade(5);
         Assert.InRange(arm.LocalPosition.X, -1, -0.9f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Fade(70);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Steady(() => Fade(14)));
         Assert.Equal(2, arm.LocalPosition.X, 0.01);
 
         void Fade(int frames)

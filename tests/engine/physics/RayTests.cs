@@ -59,11 +59,12 @@ public class RayTests : EngineTest
         parent.Position = new(-30, 0, 0);
         Assert.Equal(4.5f, Cast().Distance, 0.001f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        parent.Position = new(-30, 0, 2);
-        float distance = Cast().Distance;
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(6.5f, distance, 0.001f);
+        Assert.Equal(0, Allocation.Steady(() =>
+        {
+            parent.Position = new(-30, 0, 2);
+            Cast();
+        }));
+        Assert.Equal(6.5f, Cast().Distance, 0.001f);
     }
 
     static BoxCollider At(float z) => new SceneObject("Box") { Position = new(0, 0, z) }.Add<BoxCollider>();

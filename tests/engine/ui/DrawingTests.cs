@@ -84,10 +84,10 @@ public class DrawingTests : UiTest
         Root.Holding(Widgets.Dialog("Menu", "Title", Widgets.Paragraph("Some words"), Widgets.Button("Go", "Go")));
         Root.Holding(Widgets.Text("100").Outlined(), Widgets.Icon(Icons.Crosshair).Outlined());
         var atlas = Drawn().Batches[0].Texture;
-        var (version, allocated) = (atlas.Version, GC.GetAllocatedBytesForCurrentThread());
-        Drawn();
+        int version = atlas.Version;
 
-        Assert.Equal((version, allocated), (atlas.Version, GC.GetAllocatedBytesForCurrentThread()));
+        Assert.Equal(0, Allocation.Steady(() => Drawn()));
+        Assert.Equal(version, atlas.Version);
     }
 
     /// <summary>A glyph's rectangle has a clear margin of a few pixels.</summary>
