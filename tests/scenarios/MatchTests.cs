@@ -19,8 +19,10 @@ public class MatchTests
         {
             Assert.Equal(1, Time.Scale);
             game.Wait(1);
-            foreach (var root in ListEnemyManager.Instance.enemyList)
-                Assert.InRange(Vector3.Distance(root.Position, floor.Nearest(root.Position)!.Value), 0.9f, 1.5f);
+
+            // A bot takes a step or a kerb in a glide, so for a moment it may be off by that much.
+            foreach (var at in ListEnemyManager.Instance.enemyList.Select(root => root.Position))
+                Assert.Equal(Content.Depot.BodyHeight, Vector3.Distance(at, floor.Nearest(at)!.Value), 0.4f);
         }
         game.Wait(0.1);
 
