@@ -5,13 +5,13 @@ namespace Skirmish.Tests;
 
 public sealed class ScriptTests : IDisposable
 {
-    readonly Driver driver = new(new DriverSettings { Offline = true });
     readonly StringWriter output = new();
+    Driver? driver;
 
     [Fact]
     public void Commands_reach_the_game_as_input_and_state_answers_in_one_line()
     {
-        Assert.True(Run("# hold on\nkey W down\n\nmouse 30 -20 0.1\ntouch 2 down 0.25 0.5\ntype a  b\nstate"));
+        Assert.True(Run("# hold on\nkey W\tdown\n\nmouse 30 -20 0.1\ntouch 2 down 0.25 0.5\ntype a  b\nstate"));
 
         Assert.True(Input.IsHeld(Key.W));
         Assert.Equal(0, Vector2.Distance(new(30, 20), Input.MousePosition), 0.01f);
@@ -21,9 +21,19 @@ public sealed class ScriptTests : IDisposable
         Assert.Equal(Scenes.Objects.Count, state.RootElement.GetProperty("objects").GetInt32());
     }
 
+    [Fact]
+    public void On_a_touch_device_the_mouse_is_one_finger()
+    {
+        Assert.True(Run("mouse 10 -10 0\nbutton left down\nmouse 30 -20 0", touch: true));
+
+        Assert.Equal(new Vector2(40, 30), Assert.Single(Input.Touches.ToArray()).Position);
+        Assert.False(Input.IsHeld(Key.MouseLeft));
+    }
+
     [Theory]
     [InlineData("dance")]
     [InlineData("wait NaN")]
+    [InlineData("wait -1")]
     [InlineData("key 3 tap")]
     [InlineData("click NoSuchButton")]
     [InlineData("screenshot without-a-window.png")]
@@ -34,7 +44,11 @@ public sealed class ScriptTests : IDisposable
         Assert.DoesNotContain("STATE", output.ToString());
     }
 
-    public void Dispose() => driver.Dispose();
+    public void Dispose() => driver?.Dispose();
 
-    bool Run(string script) => new Script(driver, output).Run(new StringReader(script));
+    bool Run(string script, bool touch = false)
+    {
+        driver = new(new DriverSettings { Offline = true, Device = new() { Touch = touch } });
+        return new Script(driver, output).Run(new StringReader(script));
+    }
 }

@@ -33,7 +33,8 @@ public class ControlsTests
         game.Wait(0.3);
 
         Assert.Equal(degrees, Turned(yaws[0], DrawnYaw()), degrees * 0.01f);
-        Assert.All(yaws.Zip(yaws.Skip(1), Turned).Skip(frames / 4), step => Assert.Equal(degrees / frames, step, 0.02f));
+        Assert.All(yaws.Zip(yaws.Skip(1), Turned).Skip(frames / 4),
+            step => Assert.Equal(degrees / frames, step, 0.02f));
 
         static float DrawnYaw() => Quaternion.CreateFromRotationMatrix(Camera.Newest!.Owner.DrawnPose).Angles.Y;
 
@@ -107,7 +108,8 @@ public class ControlsTests
     {
         using var game = Enter(touch: true);
         var start = game.State().Player!;
-        var (stick, fire) = (Ui.PointToClick("JoystickZone")!.Value / Screen.Size, Ui.PointToClick("FireButton")!.Value / Screen.Size);
+        var stick = Ui.PointToClick("JoystickZone")!.Value / Screen.Size;
+        var fire = Ui.PointToClick("FireButton")!.Value / Screen.Size;
 
         game.Touch(0, true, stick.X, stick.Y + 0.1f);
         game.Touch(1, true, fire.X, fire.Y);

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Skirmish.Tests;
 
@@ -15,6 +16,9 @@ public sealed class DamagedFileTests : LaunchTest
         "null", "true", "0", "-1", "2147483647", "-2147483648", "1e999", "0.5",
         "\"\"", "\"error\"", "\"{0\"", "[]", "[[]]", "{}",
     ];
+
+    static readonly string[] strangeTexts =
+        ["", "{0", "{9}", "}", "[", "[nothing]", "&", "'", "\t", "\0", "<![CDATA[<color=#1]]>", new('W', 2000)];
 
     static int Rounds => Effort.Choose(usual: 3, @long: 60);
 
@@ -51,6 +55,26 @@ public sealed class DamagedFileTests : LaunchTest
         });
     }
 
+    [Theory]
+    [InlineData("loc.xml", "(?<=<en>)[^<]+")]
+    [InlineData("localization.tsv", @"\w+")]
+    [InlineData("WORDS/EN.txt", @"\w+")]
+    public void Damaged_texts_never_stop_the_game(string file, string piece)
+    {
+        ForEachDamage(File.ReadAllBytes(Path.Combine(ShippedResources, file)), damaged =>
+        {
+            ReplaceResource(file, damaged);
+            var (played, _, lines) = LaunchWithProgress();
+            Assert.True(played);
+            if (file == "loc.xml" && !damaged.AsSpan().TrimEnd("\r\n"u8).EndsWith("</body>"u8))
+                Assert.Contains(lines, line => line.StartsWith("Error: Localizator: Can't load loc file!"));
+        }, WithStrangeTexts);
+
+        byte[] WithStrangeTexts(byte[] sound, Random chance) => Encoding.UTF8.GetBytes(Regex.Replace(
+            Encoding.UTF8.GetString(sound), piece,
+            found => chance.Next(2) == 0 ? found.Value : strangeTexts[chance.Next(strangeTexts.Length)]));
+    }
+
     [Fact]
     public void Damaged_preferences_are_used_as_far_as_they_go_or_kept_aside()
     {
@@ -74,12 +98,13 @@ public sealed class DamagedFileTests : LaunchTest
         return outcome;
     }
 
-    static void ForEachDamage(byte[] sound, Action<byte[]> check)
+    static void ForEachDamage(byte[] sound, Action<byte[]> check, Func<byte[], Random, byte[]>? twist = null)
     {
+        twist ??= WithStrangeValues;
         var chance = new Random(1);
         for (int round = 0; round < Rounds; round++)
         {
-            byte[] damaged = round % 3 == 0 ? WithWrongBytes(sound, chance) : WithStrangeValues(sound, chance);
+            byte[] damaged = round % 3 == 0 ? WithWrongBytes(sound, chance) : twist(sound, chance);
             if (Record.Exception(() => check(damaged)) is { } failure)
                 Assert.Fail($"Round {round}: {failure.Message}\n{Encoding.UTF8.GetString(damaged)}");
         }

@@ -8,6 +8,7 @@ namespace Skirmish.Tests;
 public abstract class LaunchTest : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("skirmish-test");
+    string resources = ShippedResources;
 
     protected LaunchTest()
     {
@@ -16,6 +17,7 @@ public abstract class LaunchTest : IDisposable
         Server.Answer(503, "");
     }
 
+    protected static string ShippedResources => Path.Combine(AppContext.BaseDirectory, "resources");
     protected DataCopy Data { get; }
     private protected LoopbackServer Server { get; } = new();
     protected string Profile => Path.Combine(folder.FullName, "profile");
@@ -25,7 +27,20 @@ public abstract class LaunchTest : IDisposable
     /// Starts the game and, unless it quits, goes through the menus into a match. No exception may occur.
     /// </summary>
     protected (bool Played, int? ExitCode, List<string> Lines) Launch() =>
-        FreshRun.Call<(bool, int?, List<string>)>(Play, Data.Folder, Profile);
+        FreshRun.Call<(bool, int?, List<string>)>(Play, Data.Folder, Profile, resources);
+
+    /// <summary>Later launches find these bytes in place of one of the shipped resources.</summary>
+    protected void ReplaceResource(string file, byte[] content)
+    {
+        resources = Path.Combine(folder.FullName, "resources");
+        foreach (string shipped in Directory.GetFiles(ShippedResources, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(resources, Path.GetRelativePath(ShippedResources, shipped));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(shipped, copy, overwrite: true);
+        }
+        File.WriteAllBytes(Path.Combine(resources, file), content);
+    }
 
     protected void WritePreferences(string json)
     {
@@ -42,11 +57,13 @@ public abstract class LaunchTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    static (bool, int?, List<string>) Play(string data, string profile)
+    static (bool, int?, List<string>) Play(string data, string profile, string resources)
     {
         List<string> lines = [];
         Log.Written += (message, _, level) => lines.Add(level == LogLevel.Error ? $"Error: {message}" : message);
         using var game = new Driver(new() { Device = new() { DataFolder = data, ProfileFolder = profile } });
+        // The splash has had one frame and has read no text yet.
+        Device.Host = Device.Host with { ResourceFolder = resources };
         game.Wait(2);
         if (!game.HasQuit)
         {

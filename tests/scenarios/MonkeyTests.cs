@@ -33,10 +33,13 @@ public class MonkeyTests
             left -= FreshRun.Call<float>(Launch, touch, ads, seed, left);
     }
 
-    /// <summary>Returns the game time that it played; a stray click or key may quit before all of it has passed.</summary>
+    /// <summary>
+    /// Returns the game time that it played; a stray click or key may quit before all of it has passed.
+    /// </summary>
     static float Launch(bool touch, bool ads, int seed, float seconds)
     {
-        using var game = new Driver(new DriverSettings { Seed = seed, Fps = 25, Device = new() { Touch = touch, Ads = ads } });
+        using var game =
+            new Driver(new DriverSettings { Seed = seed, Fps = 25, Device = new() { Touch = touch, Ads = ads } });
         var random = new Random(seed);
         game.WaitFor("PlayButton");
 

@@ -9,7 +9,8 @@ public class ProcessTests : EngineTest
     [Fact]
     public void The_same_seed_and_script_give_the_same_match_and_another_seed_another()
     {
-        const string Script = "wait 3\nclick PlayButton\nwait 1\nclick JoinButton\nwait 1\nclick SpawnButton\nfight 40\nstate\n";
+        const string Script =
+            "wait 3\nclick PlayButton\nwait 1\nclick JoinButton\nwait 1\nclick SpawnButton\nfight 40\nstate\n";
 
         string[] matches = [.. new[] { 5, 5, 6 }.Select(seed =>
         {

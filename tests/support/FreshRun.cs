@@ -16,7 +16,8 @@ sealed class FreshRun() : AssemblyLoadContext(isCollectible: true)
         try
         {
             var twin = run.Counterpart(method.Method.DeclaringType!).Module.ResolveMethod(method.Method.MetadataToken)!;
-            return (T)twin.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [.. arguments.Select(run.Carry)], null)!;
+            object?[] carried = [.. arguments.Select(run.Carry)];
+            return (T)twin.Invoke(null, BindingFlags.DoNotWrapExceptions, null, carried, null)!;
         }
         finally
         {

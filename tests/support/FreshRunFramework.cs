@@ -30,7 +30,8 @@ public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(si
         ITestAssembly assembly, IEnumerable<IXunitTestCase> all, IMessageSink sink, IMessageSink results,
         ITestFrameworkExecutionOptions options) : XunitTestAssemblyRunner(assembly, all, sink, results, options)
     {
-        protected override async Task<RunSummary> RunTestCollectionsAsync(IMessageBus bus, CancellationTokenSource cancel)
+        protected override async Task<RunSummary> RunTestCollectionsAsync(
+            IMessageBus bus, CancellationTokenSource cancel)
         {
             var total = new RunSummary();
             await Parallel.ForEachAsync(TestCases, async (test, _) =>

@@ -69,7 +69,8 @@ sealed class Autopilot
     }
 
     static bool Sees(SceneObject player, SceneObject eyes, SceneObject bot) =>
-        Physics.Cast(eyes.Position, (bot.Position + chin - eyes.Position).Normalized, 2 * FightingDistance, out var hit, ignoring: player)
+        Physics.Cast(eyes.Position, (bot.Position + chin - eyes.Position).Normalized, 2 * FightingDistance,
+            out var hit, ignoring: player)
         && hit.Collider.Owner.Root == bot;
 
     /// <summary>Moves the mouse, and returns by how many degrees the view still misses the direction.</summary>

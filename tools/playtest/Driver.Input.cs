@@ -6,6 +6,9 @@ public sealed partial class Driver
     /// <summary>A finger of its own, so that a click leaves those that a script holds down alone.</summary>
     const int ClickingFinger = 99;
 
+    /// <summary>On a touch device the mouse is this finger, and nothing else.</summary>
+    const int MouseFinger = 98;
+
     /// <summary>Presses and releases on a control: with a finger on a touch device, else with the mouse.</summary>
     public void Click(string name)
     {
@@ -26,7 +29,10 @@ public sealed partial class Driver
     /// <summary>Presses or releases a key or a mouse button.</summary>
     public void Key(Key key, bool down)
     {
-        InputFeed.Key(key, down);
+        if (!settings.Device.Touch || key is not (Engine.Key.MouseLeft or Engine.Key.MouseRight))
+            InputFeed.Key(key, down);
+        else if (key == Engine.Key.MouseLeft)
+            InputFeed.Finger(MouseFinger, down, Input.MousePosition);
         if (key == Engine.Key.Backspace && down)
             InputFeed.Text("\b");
         RunFrame();
@@ -45,8 +51,12 @@ public sealed partial class Driver
         var step = new Vector2(right, -down) / frames;
         for (; frames > 0 && !HasQuit; frames--)
         {
-            var position = Input.MousePosition + (Input.CursorLocked ? Vector2.Zero : step);
-            InputFeed.Mouse(Vector2.Clamp(position, Vector2.Zero, Screen.Size), step);
+            bool isFinger = settings.Device.Touch;
+            var position = Input.MousePosition + (Input.CursorLocked && !isFinger ? Vector2.Zero : step);
+            position = Vector2.Clamp(position, Vector2.Zero, Screen.Size);
+            InputFeed.Mouse(position, isFinger ? Vector2.Zero : step);
+            if (Input.FindTouch(MouseFinger) is { Phase: not TouchPhase.Ended })
+                InputFeed.Finger(MouseFinger, down: true, position);
             RunFrame();
         }
     }

@@ -12,13 +12,15 @@ static class MatchState
     public static SceneObject? PlayerRoot => Root(SpawnPlayerManager.PlayerId);
 
     public static PlayerState? Player() => PlayerRoot is { } root
-        ? new(Numbers(root), root.Rotation.Angles.Y, root.Get<PlayerVitals>().hitPoints, root.GetAllBelow<Weapon>()[0].bulletsLeft)
+        ? new(Numbers(root), root.Rotation.Angles.Y, root.Get<PlayerVitals>().hitPoints,
+            root.GetAllBelow<Weapon>()[0].bulletsLeft)
         : null;
 
     public static List<CombatantState> Combatants() =>
     [
         .. (EnemyInformationManager.Existing?.enemyInformationList ?? []).Select(record => new CombatantState(
-            record.idEnemy, record.name, record.kill, record.death, Root(record.idEnemy) is { } root ? Numbers(root) : null)),
+            record.idEnemy, record.name, record.kill, record.death,
+            Root(record.idEnemy) is { } root ? Numbers(root) : null)),
     ];
 
     static SceneObject? Root(int id)

@@ -44,9 +44,7 @@ static class Program
     {
         if (script == "bench")
             return Bench(settings with { WritesLog = false });
-        if (script != "-" && !File.Exists(script))
-            throw new LaunchException($"There is no script at {script}.");
-        using var lines = script == "-" ? Console.In : File.OpenText(script);
+        using var lines = script == "-" ? Console.In : Open(script);
         var driver = new Driver(settings);
         bool completed;
         using (driver)
@@ -54,10 +52,30 @@ static class Program
         return completed && driver.Faults.Count == 0 ? App.ExitCode ?? 0 : 1;
     }
 
+    static StreamReader Open(string script)
+    {
+        try
+        {
+            return File.OpenText(script);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The script can't be read: {failure.Message}");
+        }
+    }
+
     static int Bench(DriverSettings settings)
     {
         using var driver = new Driver(settings);
-        Console.WriteLine(JsonSerializer.Serialize(Benchmark.Run(driver), Script.Json));
+        try
+        {
+            Console.WriteLine(JsonSerializer.Serialize(Benchmark.Run(driver), Script.Json));
+        }
+        catch (CommandException failure)
+        {
+            Console.Error.WriteLine($"The benchmark could not play its match: {failure.Message}");
+            return 1;
+        }
         driver.Faults.ForEach(Console.Error.WriteLine);
         return driver.Faults.Count == 0 ? 0 : 1;
     }

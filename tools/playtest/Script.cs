@@ -15,6 +15,8 @@ public sealed class Script(Driver driver, TextWriter output)
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    static readonly char[] blanks = [' ', '\t'];
+
     /// <summary>Runs to the last line or until the game quits. Stops and returns false when a command fails.</summary>
     public bool Run(TextReader lines)
     {
@@ -35,12 +37,12 @@ public sealed class Script(Driver driver, TextWriter output)
 
     void Execute(string line)
     {
-        switch (line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        switch (line.Split(blanks, StringSplitOptions.RemoveEmptyEntries))
         {
             case [] or [['#', ..], ..]:
                 break;
             case ["wait", var seconds]:
-                driver.Wait(Number(seconds));
+                driver.Wait(Seconds(seconds));
                 break;
             case ["click", _, ..]:
                 driver.Click(After(line, words: 1).Trim());
@@ -55,7 +57,7 @@ public sealed class Script(Driver driver, TextWriter output)
                 driver.Key(side == "left" ? Key.MouseLeft : Key.MouseRight, way == "down");
                 break;
             case ["mouse", var right, var down, var seconds]:
-                driver.Mouse(Number(right), Number(down), Number(seconds));
+                driver.Mouse(Number(right), Number(down), Seconds(seconds));
                 break;
             case ["touch", var finger, var way and ("down" or "move" or "up"), var x, var y]:
                 driver.Touch((int)Number(finger), way != "up", Number(x), Number(y));
@@ -64,7 +66,7 @@ public sealed class Script(Driver driver, TextWriter output)
                 driver.Type(After(line, words: 1));
                 break;
             case ["fight", var seconds]:
-                driver.Fight(Number(seconds));
+                driver.Fight(Seconds(seconds));
                 break;
             case ["message", var method, ..]:
                 driver.Message(method, After(line, words: 2));
@@ -81,13 +83,16 @@ public sealed class Script(Driver driver, TextWriter output)
     }
 
     static string After(string line, int words) =>
-        line.Split(' ', words + 1, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(words) ?? "";
+        line.Split(blanks, words + 1, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(words) ?? "";
 
     static float Number(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
         && float.IsFinite(number)
             ? number
             : throw new CommandException($"'{text}' is not a number.");
+
+    static float Seconds(string text) =>
+        Number(text) is >= 0 and var seconds ? seconds : throw new CommandException("Time does not run backwards.");
 
     static Key KeyNamed(string name) => Enum.GetNames<Key>().Contains(name)
         ? Enum.Parse<Key>(name)

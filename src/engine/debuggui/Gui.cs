@@ -41,6 +41,16 @@ public static partial class Gui
         return on != GuiPointer.TakeClick(item);
     }
 
+    /// <summary>Shows a hint above a rectangle while the mouse is over it.</summary>
+    public static void Tooltip(Rect rect, string text)
+    {
+        if (Input.CursorLocked || !Item(GuiRole.PassesThrough, rect, plain).ScreenRect.Contains(Input.MousePosition))
+            return;
+        var size = Measure(text, Skin.Box);
+        var place = new Rect(Math.Min(rect.X, rect.Max.X - size.X), rect.Y - size.Y, size.X, size.Y);
+        Add(Item(GuiRole.PassesThrough, place, Skin.Box, text));
+    }
+
     /// <summary>Returns the text with what was typed. It takes the keyboard for as long as it is drawn.</summary>
     public static string TextField(Rect rect, string text, int maxLength, GuiStyle? style = null, bool masked = false)
     {

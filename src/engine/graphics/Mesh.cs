@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>A corner of a mesh. Its colour, a <see cref="Engine.Color.Packed"/> value, multiplies the material's.</summary>
+/// <summary>
+/// A corner of a mesh. Its colour, a <see cref="Engine.Color.Packed"/> value, multiplies the material's.
+/// </summary>
 public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);
 
 /// <summary>

@@ -11,7 +11,9 @@ public sealed class Texture(int width, int height, Func<uint[]> makePixels)
     public int Width => width;
     public int Height => height;
 
-    /// <summary><see cref="Color.Packed"/> values, row by row from the top; texture coordinates start there too.</summary>
+    /// <summary>
+    /// <see cref="Color.Packed"/> values, row by row from the top; texture coordinates start there too.
+    /// </summary>
     public uint[] Pixels => pixels.Value;
 
     /// <summary>Whoever changes <see cref="Pixels"/> raises this, so that the renderer takes them again.</summary>

@@ -69,11 +69,14 @@ public static class Input
 
     internal static void EndStep() => pressedForStep = 0;
 
-    /// <summary>A key or finger changes once in a frame at most, so that the quickest tap is still seen.</summary>
+    /// <summary>
+    /// A key or finger changes once in a frame at most, so that the quickest tap is still seen. A pointer stays where
+    /// it clicked for that frame; a mouse that aims is never held up.
+    /// </summary>
     static bool MustWait(InputEvent next) => next.Kind switch
     {
         InputKind.Key => ((pressed | released) & Bit((Key)next.Id)) != 0,
-        InputKind.Mouse => ((pressed | released) & Bit(Key.MouseLeft)) != 0,
+        InputKind.Mouse => !CursorLocked && ((pressed | released) & Bit(Key.MouseLeft)) != 0,
         InputKind.Finger => FindTouch(next.Id)?.Phase is { } phase
             && (phase is TouchPhase.Began or TouchPhase.Ended || (phase == TouchPhase.Moved && !next.Down)),
         _ => false,

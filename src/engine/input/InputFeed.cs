@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>How a host reports what the devices did. The game sees it through <see cref="Input"/> from the next frame.</summary>
+/// <summary>
+/// How a host reports what the devices did. The game sees it through <see cref="Input"/> from the next frame.
+/// </summary>
 public static class InputFeed
 {
     public static void Key(Key key, bool down) => Input.Enqueue(new(InputKind.Key, (int)key, down));
@@ -25,4 +27,5 @@ public static class InputFeed
 enum InputKind { Key, Mouse, Wheel, Finger, Text, ReleaseAll }
 
 readonly record struct InputEvent(
-    InputKind Kind, int Id = 0, bool Down = false, Vector2 Position = default, Vector2 Delta = default, string Text = "");
+    InputKind Kind, int Id = 0, bool Down = false,
+    Vector2 Position = default, Vector2 Delta = default, string Text = "");

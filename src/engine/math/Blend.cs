@@ -9,10 +9,12 @@ public static class Blend
 
     public static Quaternion Linear(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t));
 
-    public static Quaternion Spherical(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Clamp01(t));
+    public static Quaternion Spherical(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Slerp(from, to, Clamp01(t));
 
     public static float Clamp01(float value) => value > 0 ? Math.Min(value, 1) : 0;
 
     /// <summary>Folds a growing value back and forth between 0 and <paramref name="length"/>.</summary>
-    public static float PingPong(float value, float length) => length - Math.Abs(Math.Abs(value) % (2 * length) - length);
+    public static float PingPong(float value, float length) =>
+        length - Math.Abs(Math.Abs(value) % (2 * length) - length);
 }

@@ -24,7 +24,8 @@ public static class Rotations
         {
             get
             {
-                var (right, up, forward) = (rotation * Vector3.UnitX, rotation * Vector3.UnitY, rotation * Vector3.UnitZ);
+                var (right, up, forward) =
+                    (rotation * Vector3.UnitX, rotation * Vector3.UnitY, rotation * Vector3.UnitZ);
                 float level = forward.Flat.Length();
                 float pitch = MathF.Atan2(-forward.Y, level);
                 var (yaw, roll) = level > 1e-4f

@@ -35,7 +35,9 @@ public abstract class Component : IDestroyable
     internal bool HasStarted { get; set; }
     internal bool IsDoomed => destructionAsked || Owner.IsDoomed;
 
-    /// <summary>Changes whenever its sequences are ended all at once; a sequence remembers the value it began with.</summary>
+    /// <summary>
+    /// Changes whenever its sequences are ended all at once; a sequence remembers the value it began with.
+    /// </summary>
     internal int SequenceEpoch { get; private set; }
 
     /// <summary>Once, when its object first is active.</summary>

@@ -11,7 +11,8 @@ public static class Messages
 {
     static readonly Queue<(string ObjectName, string Method, string? Text)> queue = [];
 
-    public static void Send(string objectName, string method, string? text) => queue.Enqueue((objectName, method, text));
+    public static void Send(string objectName, string method, string? text) =>
+        queue.Enqueue((objectName, method, text));
 
     internal static void Deliver()
     {

@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>The scenes of the application. A load takes effect between frames and replaces all that is not kept.</summary>
+/// <summary>
+/// The scenes of the application. A load takes effect between frames and replaces all that is not kept.
+/// </summary>
 public static partial class Scenes
 {
     static List<Scene> known = [];

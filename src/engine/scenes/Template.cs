@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>A name and a function that builds an object. Nothing in a copy wakes before it is built and placed.</summary>
+/// <summary>
+/// A name and a function that builds an object. Nothing in a copy wakes before it is built and placed.
+/// </summary>
 public sealed class Template(string name, Func<SceneObject> build)
 {
     public string Name => name;

@@ -20,7 +20,9 @@ sealed class PreferenceFile(string path)
             return values;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            // Read as a stream, it may begin with the byte-order mark that some editors add.
+            using var stream = File.OpenRead(path);
+            using var document = JsonDocument.Parse(stream);
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 if (Value(member.Value) is { } value)
@@ -35,10 +37,10 @@ sealed class PreferenceFile(string path)
         return values;
     }
 
-    public void Write(SortedDictionary<string, object> values)
+    public bool Write(SortedDictionary<string, object> values)
     {
         if (isOffLimits)
-            return;
+            return false;
         var members = values.Select(pair => $"  {Literal(pair.Key)}: {Literal(pair.Value)}");
         string draft = path + ".new";
         try
@@ -50,16 +52,19 @@ sealed class PreferenceFile(string path)
                 stream.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);
+            return true;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             Log.Error($"The preferences could not be saved: {failure.Message}");
+            return false;
         }
     }
 
     void SetAside(Exception reason)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(p => !Path.Exists(p));
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{path}.unreadable{n}").First(p => !Path.Exists(p));
         try
         {
             File.Move(path, aside);
@@ -68,7 +73,8 @@ sealed class PreferenceFile(string path)
         {
             (isOffLimits, aside) = (true, path);
         }
-        Log.Warning($"The preferences could not be read, so the game starts with defaults. The file is kept as {aside}. ({reason.Message})");
+        Log.Warning("The preferences could not be read, so the game starts with defaults. "
+            + $"The file is kept as {aside}. ({reason.Message})");
     }
 
     // Texts are escaped here because .NET's JSON types refuse half a surrogate pair, and a text is kept as typed.
@@ -91,5 +97,6 @@ sealed class PreferenceFile(string path)
     static string Escaped(char c) =>
         c is '"' or '\\' ? $"\\{c}" : char.IsControl(c) || char.IsSurrogate(c) ? $"\\u{(int)c:x4}" : $"{c}";
 
-    static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+    static bool IsDiskFailure(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or ArgumentException;
 }

@@ -11,6 +11,7 @@ public static class Preferences
     static SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     static PreferenceFile file = null!;
     static double? saveDue;
+    static bool isSaved = true;
 
     public static IReadOnlyDictionary<string, object> All => values;
 
@@ -34,10 +35,10 @@ public static class Preferences
             NoteChange();
     }
 
+    /// <summary>What the disk refuses is tried again with the next change or request, and when the run ends.</summary>
     public static void Save()
     {
-        if (saveDue != null)
-            file.Write(values);
+        isSaved = isSaved || file.Write(values);
         saveDue = null;
     }
 
@@ -63,5 +64,9 @@ public static class Preferences
         NoteChange();
     }
 
-    static void NoteChange() => saveDue ??= Time.RealClock + SaveDelay;
+    static void NoteChange()
+    {
+        isSaved = false;
+        saveDue ??= Time.RealClock + SaveDelay;
+    }
 }

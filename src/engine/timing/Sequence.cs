@@ -43,6 +43,15 @@ public sealed class Sequence
         }
     }
 
+    /// <summary>True when it is over; steps that were cut short then let go of what they were <c>using</c>.</summary>
+    internal bool Retire()
+    {
+        if (IsRunning)
+            return false;
+        Guard.Run(steps, static steps => steps.Dispose());
+        return true;
+    }
+
     static long Count(Moment moment) => moment switch
     {
         Moment.Frame => Time.FrameCount,
@@ -71,7 +80,7 @@ static class Sequences
         if (moment == Moment.EndOfFrame)
         {
             FrameEnds++;
-            running.RemoveAll(sequence => !sequence.IsRunning);
+            running.RemoveAll(static sequence => sequence.Retire());
         }
         for (int i = 0, count = running.Count; i < count; i++)
             running[i].Resume(moment);

@@ -2,7 +2,9 @@ namespace Skirmish.Engine;
 
 public enum Ease { Linear, QuadraticIn, QuadraticOut }
 
-/// <summary>A value that moves over time, such as <c>new Tween(1, RealTime: true).Play(this, 0, 1, SetAlpha)</c>.</summary>
+/// <summary>
+/// A value that moves over time, such as <c>new Tween(1, RealTime: true).Play(this, 0, 1, SetAlpha)</c>.
+/// </summary>
 /// <remarks>It also runs while its owner's object is off, and ends with its owner.</remarks>
 public readonly record struct Tween(
     float Seconds, Ease Ease = Ease.Linear, bool RealTime = false, float Delay = 0, Action? OnDone = null)

@@ -22,7 +22,8 @@ public class InputTests : EngineTest
         RunSeconds(0.1);
 
         Assert.Equal(100, walker.Owner.Position.X, 0.01f);
-        Assert.All(drawn.Zip(drawn.Skip(1)).Skip(6), pair => Assert.Equal(100f / rate, pair.Second - pair.First, 0.01f));
+        Assert.All(drawn.Zip(drawn.Skip(1)).Skip(6),
+            pair => Assert.Equal(100f / rate, pair.Second - pair.First, 0.01f));
     }
 
     [Fact]
@@ -39,6 +40,19 @@ public class InputTests : EngineTest
         }
 
         Assert.Equal(20, seen);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_click_holds_a_pointer_still_for_its_frame_but_not_the_aim(bool locked, float moved)
+    {
+        Input.CursorLocked = locked;
+        InputFeed.Key(Key.MouseLeft, true);
+        InputFeed.Mouse(default, new Vector2(10, 0));
+        RunFrames();
+
+        Assert.Equal(moved, Input.MouseAxes.X, 0.01f);
     }
 
     [Fact]

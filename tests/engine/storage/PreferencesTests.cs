@@ -14,7 +14,8 @@ public class PreferencesTests : EngineTest
 
         Boot();
 
-        Assert.Equal((3, 3f, text), (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetString("text")));
+        Assert.Equal(
+            (3, 3f, text), (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetString("text")));
         Assert.Equal(-1, Preferences.GetInt("real", -1));
     }
 
@@ -27,6 +28,16 @@ public class PreferencesTests : EngineTest
 
         RunSeconds(1);
         Assert.Contains("rank", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_file_that_an_editor_gave_a_byte_order_mark_is_read()
+    {
+        WriteFile("profile/preferences.json", "\uFEFF{\"rank\": 4}");
+
+        Boot();
+
+        Assert.Equal(4, Preferences.GetInt("rank"));
     }
 
     [Theory]
@@ -46,14 +57,18 @@ public class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void A_profile_that_cannot_be_written_is_logged_and_the_game_runs_on()
+    public void A_profile_that_cannot_be_written_is_logged_and_saved_once_it_can_be()
     {
-        WriteFile("profile", "a file where the folder should be");
+        string obstacle = WriteFile("profile", "a file where the folder should be");
 
         Preferences.Set("rank", 1);
         RunSeconds(1);
 
         Assert.Equal(1, Preferences.GetInt("rank"));
         Assert.Single(Logged, line => line.Contains("could not be saved"));
+
+        File.Delete(obstacle);
+        App.End();
+        Assert.Contains("rank", File.ReadAllText(FilePath));
     }
 }

@@ -46,6 +46,25 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
+    public void A_sequence_that_is_cut_short_lets_go_of_what_it_was_using()
+    {
+        var connection = new MemoryStream();
+        owner.StartSequence(Steps());
+        RunFrames();
+        Assert.True(connection.CanRead);
+
+        owner.Destroy();
+        RunFrames();
+        Assert.False(connection.CanRead);
+
+        IEnumerable<Wait> Steps()
+        {
+            using (connection)
+                yield return Wait.Seconds(60);
+        }
+    }
+
+    [Fact]
     public void Stopping_time_drops_the_frames_remaining_steps_and_leaves_real_time_running()
     {
         float inGameTime = 0, inRealTime = 0;

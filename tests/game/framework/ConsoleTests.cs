@@ -64,6 +64,7 @@ public class ConsoleTests : FrameworkTest
             ClickAt(x, row);
         Assert.Equal((true, true), (console.isCollapsed, console.showStackTrace));
         Assert.Empty(Collected);
+        Assert.Equal(["Clear the contents of the console."], Ui.VisibleTexts().Where(text => text.EndsWith('.')));
 
         ClickAt(1150, row);
         Assert.False(console.visible);

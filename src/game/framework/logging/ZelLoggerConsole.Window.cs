@@ -103,18 +103,23 @@ public sealed partial class ZelLoggerConsole
         if (Gui.Button(Next(side), isFull ? "FS" : "1/2", buttonStyle))
             windowSize = isFull ? WindowSize.HalfSize : WindowSize.FullScreen;
         var checkbox = isCollapsed ? checkboxTrueImage : checkboxFalseImage;
-        isCollapsed = Gui.Toggle(
-            Next(side + WidthOf(collapseLabel.Text)), isCollapsed, collapseLabel.Text, buttonStyle, checkbox);
-        showStackTrace = Gui.Toggle(
-            Next(WidthOf(stackTraceLabel.Text)), showStackTrace, stackTraceLabel.Text, buttonStyle);
+        isCollapsed = Control(collapseLabel, side + WidthOf(collapseLabel.Text), isCollapsed, checkbox);
+        showStackTrace = Control(stackTraceLabel, WidthOf(stackTraceLabel.Text), showStackTrace);
 
         float halfOfRest = (row.Max.X - left - Gap) / 2;
-        if (Gui.Button(Next(halfOfRest), clearLabel.Text, buttonStyle))
+        if (Control(clearLabel, halfOfRest))
             ClearLogs();
-        if (Gui.Button(Next(halfOfRest), closeLabel.Text, buttonStyle))
+        if (Control(closeLabel, halfOfRest))
             Close();
 
         float WidthOf(string text) => Gui.Measure(text, buttonStyle).X + side / 4;
+
+        bool Control((string Text, string Tooltip) label, float width, bool on = false, Texture? image = null)
+        {
+            var place = Next(width);
+            Gui.Tooltip(place, label.Tooltip);
+            return Gui.Toggle(place, on, label.Text, buttonStyle, image);
+        }
 
         Rect Next(float width)
         {

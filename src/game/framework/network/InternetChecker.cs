@@ -16,7 +16,6 @@ public sealed class InternetChecker : GenericSingletonClass<InternetChecker>
 
     Action? OnSuccess, OnFail;
     Sequence? checkCoroutine;
-    WebRequest? request;
 
     public static bool IsInternetEnabled => ZelNetwork.IsConnected();
 
@@ -46,8 +45,7 @@ public sealed class InternetChecker : GenericSingletonClass<InternetChecker>
 
     IEnumerable<Wait> RequestInternetConnection()
     {
-        request?.Dispose();
-        using var probe = request = new WebRequest(url) { Timeout = maxLoadTime }.Send();
+        using var probe = new WebRequest(url) { Timeout = maxLoadTime }.Send();
         yield return probe.Finished;
         if (probe is { Error: null, Text: not "" })
             InternetAvailable();
