@@ -27,7 +27,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A box from one point to another, such as a strut or a limb; its width lies level.</summary>
     public MeshBuilder Beam(Vector3 from, Vector3 to, float width, float height, float bevel = 0) =>
-        PushAlong(from, to).Box(Vector3.UnitY * (to - from).Length() / 2, new(width, (to - from).Length(), height), bevel)
+        PushAlong(from, to)
+            .Box(Vector3.UnitY * (to - from).Length() / 2, new(width, (to - from).Length(), height), bevel)
             .Pop();
 
     /// <summary>With few sides, a prism.</summary>
@@ -37,7 +38,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cone(Vector3 from, Vector3 to, float fromRadius, float toRadius = 0, int sides = 8) =>
         PushAlong(from, to).Lathe(Vector3.Zero, sides, (fromRadius, 0), (toRadius, (to - from).Length())).Pop();
 
-    public MeshBuilder Sphere(Vector3 center, float radius, int sides = 8) => Sphere(center, new Vector3(radius), sides);
+    public MeshBuilder Sphere(Vector3 center, float radius, int sides = 8) =>
+        Sphere(center, new Vector3(radius), sides);
 
     public MeshBuilder Sphere(Vector3 center, Vector3 radii, int sides = 8)
     {
@@ -48,7 +50,7 @@ public sealed partial class MeshBuilder
         return Push(center, scale: radii).Lathe(Vector3.Zero, sides, profile).Pop();
     }
 
-    /// <summary>A profile turned about the upright axis through <paramref name="foot"/>: a drum, a dome, a fir.</summary>
+    /// <summary>A profile turned about the upright axis through <paramref name="foot"/>: a drum or a fir.</summary>
     public MeshBuilder Lathe(Vector3 foot, int sides, params (float Radius, float Y)[] profile) =>
         Loft(Circles(foot, sides, profile));
 

@@ -12,7 +12,7 @@ public sealed partial class MeshBuilder
     Matrix4x4 place = Matrix4x4.Identity;
     Color paint = Color.White;
 
-    /// <summary>The metres after which a texture repeats. It stands upright on walls and lies north-up on floors.</summary>
+    /// <summary>The metres after which a texture repeats. It is upright on walls and north-up on floors.</summary>
     public float TextureSize { get; set; } = 1;
 
     /// <summary>Gives a colour that multiplies the paint, from a corner's position and normal in the mesh.</summary>
@@ -60,7 +60,7 @@ public sealed partial class MeshBuilder
         return Pop();
     }
 
-    /// <summary>A flat convex face, such as a triangle or a quad, whose corners run clockwise as seen from the front.</summary>
+    /// <summary>A flat convex face whose corners run clockwise as seen from the front.</summary>
     public MeshBuilder Face(params ReadOnlySpan<Vector3> corners) => Face(corners, []);
 
     /// <summary>A rectangle that looks along -z and shows a part of the texture, or all of it.</summary>

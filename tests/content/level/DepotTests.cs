@@ -23,12 +23,13 @@ public sealed class DepotTests : EngineTest
     [Fact]
     public void No_part_of_someone_at_a_spawn_point_is_seen_from_another()
     {
+        Vector3[] parts = [new(0, 0.7f, 0), new(0.4f, 0, 0), new(-0.4f, 0, 0), new(0, 0, 0.4f), new(0, 0, -0.4f)];
         var sightings =
             from viewer in Spawns
             from other in Spawns
             where viewer != other
             let eye = viewer.Position + new Vector3(0, 0.6f, 0)
-            from part in new Vector3[] { new(0, 0.7f, 0), new(0.4f, 0, 0), new(-0.4f, 0, 0), new(0, 0, 0.4f), new(0, 0, -0.4f) }
+            from part in parts
             let line = other.Position + part - eye
             where !Physics.Cast(eye, line.Normalized, line.Length(), out _)
             select $"{viewer.Position} sees {other.Position}";
@@ -66,9 +67,9 @@ public sealed class DepotTests : EngineTest
             }
 
             var feet = body.Owner.Position - Vector3.UnitY * 0.9f;
-            Assert.True(body.IsGrounded && feet.Y > -0.05f && Math.Max(Math.Abs(feet.X), Math.Abs(feet.Z)) < 35, $"{feet}");
-            // Whoever is higher than the low cover must be on the gantry or one of its ramps.
-            Assert.True(feet.Y < 2 || (feet.X is > -12 and < 16 && Math.Abs(feet.Z + 2) < 12.5f && feet.Y < 5), $"{feet}");
+            bool inYard = feet.Y > -0.05f && Math.Max(Math.Abs(feet.X), Math.Abs(feet.Z)) < 35;
+            bool onGantry = feet is { X: > -12 and < 16, Y: < 5, Z: > -14.5f and < 10.5f };
+            Assert.True(body.IsGrounded && inYard && (feet.Y < 2 || onGantry), $"Ended up at {feet}");
         }
     }
 

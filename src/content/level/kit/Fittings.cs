@@ -54,9 +54,12 @@ static class Fittings
         }
 
         /// <summary>A steel member that shots hit.</summary>
-        public void Girder(Color color, Vector3 from, Vector3 to, float thickness) => site.Place(
-            at => at.Solid(Finish.Plain, color, new(0, -thickness / 2, 0), new(thickness, thickness, (to - from).Length())),
-            (from + to) / 2, Quaternion.Looking(to - from).Angles);
+        public void Girder(Color color, Vector3 from, Vector3 to, float thickness)
+        {
+            var size = new Vector3(thickness, thickness, Vector3.Distance(from, to));
+            site.Place(at => at.Solid(Finish.Plain, color, new(0, -thickness / 2, 0), size),
+                (from + to) / 2, Quaternion.Looking(to - from).Angles);
+        }
 
         /// <summary>A railing between two points of the floor. Shots and sight pass through it.</summary>
         public void Railing(Vector3 from, Vector3 to)
@@ -71,7 +74,7 @@ static class Fittings
                 (from + to) / 2, Quaternion.Looking(to - from).Angles);
         }
 
-        /// <summary>The collider of an upright cylinder: crossed boxes that fill a lathed shape with as many sides.</summary>
+        /// <summary>Crossed boxes that fill an upright lathed shape with as many sides.</summary>
         public void CollideRound(Footing footing, Vector3 foot, float radius, float height, int sides)
         {
             var (sin, cos) = float.SinCosPi(1f / sides);

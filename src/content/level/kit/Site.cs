@@ -60,7 +60,8 @@ sealed class Site
             {
                 TextureSize = finish.TextureSize,
                 Tint = finish == Finish.Lit ? null : (position, normal) => Light(position, normal),
-                IsHidden = (middle, normal) => FacesAway(middle, normal) || (finish == Finish.Snow && normal.Y < -0.95f),
+                IsHidden = (middle, normal) =>
+                    FacesAway(middle, normal) || (finish == Finish.Snow && normal.Y < -0.95f),
             };
             foreach (var (position, angles) in places)
                 mesh.Push(position, angles);
@@ -97,9 +98,12 @@ sealed class Site
         meshes.Clear();
     }
 
-    /// <summary>Whether a face turns its back on every place where an eye can be.</summary>
+    /// <summary>
+    /// Whether a face turns its back on every place where an eye can be. The wall keeps its outside, which casts
+    /// its shadow.
+    /// </summary>
     static bool FacesAway(Vector3 middle, Vector3 normal) =>
-        Reach * (Math.Abs(normal.X) + Math.Abs(normal.Z)) + normal.Y * (normal.Y > 0 ? HighestEye : LowestEye)
+        (Reach + 1) * (Math.Abs(normal.X) + Math.Abs(normal.Z)) + normal.Y * (normal.Y > 0 ? HighestEye : LowestEye)
         < Vector3.Dot(middle, normal);
 
     static Vector3 Middle(Vector3 foot, Vector3 size) => foot + Vector3.UnitY * size.Y / 2;

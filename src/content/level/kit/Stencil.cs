@@ -30,7 +30,8 @@ static class Stencil
     };
 
     /// <summary>Writes a centred line on a surface that looks along -z.</summary>
-    public static void Write(this Site site, string text, Color color, Vector3 center, float height, Finish? finish = null)
+    public static void Write(
+        this Site site, string text, Color color, Vector3 center, float height, Finish? finish = null)
     {
         var mesh = site.Draw(finish ?? Finish.Plain, color).Push(center, scale: new(height / Rows));
         var corner = new Vector3(-((text.Length - 1) * Advance + 4) / 2, -Rows / 2, 0);

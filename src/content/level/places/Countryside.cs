@@ -39,8 +39,8 @@ static class Countryside
         Vector3 At(float distance, float across)
         {
             var square = new Vector3(2 * across - 1, 0, 1);
-            var point = Quaternion.FromAngles(0, yaw, 0) * Blend.Linear(square, square.Normalized, (distance - 40) / 160)
-                * distance;
+            var point = Quaternion.FromAngles(0, yaw, 0)
+                * Blend.Linear(square, square.Normalized, (distance - 40) / 160) * distance;
             float hills = Noise.Perlin(point.X / 45, point.Z / 45) * Math.Clamp(distance - 46, 0, 60) * 0.42f;
             float peaks = Noise.Perlin(point.X / 48 + 9, point.Z / 48) * Math.Clamp(distance - 115, 0, 85) * 0.75f;
             return point with { Y = hills + peaks };
@@ -78,8 +78,9 @@ static class Countryside
         for (int puff = -1; puff <= 1; puff++)
         {
             float size = site.Between(16, 24) * (puff == 0 ? 1.4f : 1);
-            site.Draw(Finish.Lit, Color.White).Push(new(puff * 26, site.Between(-2, 2), 0), scale: new(size))
-                .Face(new(-1, 0, 0), new(-0.6f, 0.17f, 0), new(-0.1f, 0.3f, 0), new(0.5f, 0.22f, 0), new(1.1f, 0, 0)).Pop();
+            site.Draw(Finish.Lit, Color.White).Push(new(puff * 22, 0, 0), scale: new(size))
+                .Face(new(-1, 0, 0), new(-0.6f, 0.3f, 0), new(-0.1f, 0.45f, 0), new(0.5f, 0.33f, 0), new(1.1f, 0, 0))
+                .Pop();
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Skirmish.Content;
 /// <summary>The crane in the middle of the yard, with a walkway between its two piers and a ramp up to each.</summary>
 static class Gantry
 {
-    /// <summary>More than bots ever stop short of each other, so that none waits for another through the deck.</summary>
+    /// <summary>More than the distance at which bots stop, so that none waits for another through the deck.</summary>
     public const float DeckHeight = 3.6f;
 
     const float Span = 11, Pier = 4.4f, Walkway = 3.2f, Top = 13, Leg = Pier / 2 - 0.25f;

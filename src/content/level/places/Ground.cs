@@ -132,8 +132,11 @@ sealed class Ground(Site site, Vector3[][] roads)
             }
         }
 
-        Vector3 Beside(int i, float offset) => road[i] + Vector3.UnitY * 0.01f + offset
-            * Vector3.Cross(Vector3.UnitY, road[Math.Min(i + 1, road.Length - 1)] - road[Math.Max(i - 1, 0)]).Normalized;
+        Vector3 Beside(int i, float offset)
+        {
+            var ahead = road[Math.Min(i + 1, road.Length - 1)] - road[Math.Max(i - 1, 0)];
+            return road[i] + Vector3.UnitY * 0.01f + offset * Vector3.Cross(Vector3.UnitY, ahead).Normalized;
+        }
     }
 
     /// <summary>A smooth road that starts and ends at the first and last point and cuts the corners between.</summary>
@@ -141,10 +144,9 @@ sealed class Ground(Site site, Vector3[][] roads)
     {
         Vector3[] road = [.. bends.Select(bend => new Vector3(bend.X, 0, bend.Z))];
         for (int pass = 0; pass < 3; pass++)
-        {
-            road = [road[0], .. road.Zip(road.Skip(1)).SelectMany(leg =>
-                new[] { Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f) }), road[^1]];
-        }
+            road = [road[0], .. road.Zip(road.Skip(1), Quarters).SelectMany(points => points), road[^1]];
         return road;
+
+        static Vector3[] Quarters(Vector3 from, Vector3 to) => [(3 * from + to) / 4, (from + 3 * to) / 4];
     }
 }

@@ -12,7 +12,8 @@ static class Landmarks
         site.SnowCap(new(0, Height + 0.25f, 0), Side + 0.7f, Side + 0.7f, 0.22f);
         site.Solid(Finish.Planks, Paints.Chalk, new(0, Height, 0), new(Cabin, 3.6f, Cabin));
         site.Draw(Paints.Rust).Box(new(0, 7.08f, 0), new(Cabin + 1.4f, 0.16f, Cabin + 1.4f));
-        site.Draw(Finish.Snow, Paints.Snow).Box(new(0, 7.96f, 0), new(Cabin + 1.4f, 1.6f, Cabin + 1.4f), taper: new(0.05f));
+        site.Draw(Finish.Snow, Paints.Snow)
+            .Box(new(0, 7.96f, 0), new(Cabin + 1.4f, 1.6f, Cabin + 1.4f), taper: new(0.05f));
         site.Draw(Paints.Iron).Cylinder(new(0, 8.6f, 0), new(0, 12, 0), 0.04f, 4);
         site.Draw(Paints.Red).Push(default, new(0, 130, 0)).Extrude(0.03f, (0, 11), (0, 12), (2, 11.4f)).Pop();
         foreach (int yaw in new[] { 0, 90 })

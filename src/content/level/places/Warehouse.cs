@@ -33,29 +33,28 @@ static class Warehouse
         if (before.X is < West - 0.01f or > East || before.Z is < South or > North + 0.01f || before.Y > roof)
             return Site.Outdoors(position, normal);
         float glow = lamps.Max(lamp => 1.25f - (lamp - position).Flat.Length() / 7);
-        return Color.Lerp(new(1.05f, 0.93f, 0.78f), new(1.55f, 1.3f, 0.95f), glow);
+        return Color.Lerp(new(1.05f, 0.9f, 0.76f), new(1.32f, 1.1f, 0.86f), glow);
     }
 
     static void Dock(Site site)
     {
         site.Collide(Footing.Stone, new(MiddleX, 0, (DockEdge + North) / 2), new(Width, Floor, North - DockEdge));
-        site.Trim(Paints.Concrete, new(MiddleX, 0, (DockEdge + South) / 2), new(Width, Floor, South - DockEdge), Finish.Concrete);
+        site.Trim(Paints.Concrete, new(MiddleX, 0, (DockEdge + South) / 2), new(Width, Floor, South - DockEdge),
+            Finish.Concrete);
         site.Trim(Paints.Concrete, new(East - 0.1f, 0, MiddleZ), new(0.2f, Floor - 0.01f, Depth), Finish.Concrete);
         site.Stripes(new(MiddleX, Floor - 0.13f, DockEdge - 0.015f), Width, 0.26f);
         site.Place(Fittings.Ramp(4, 4.5f, Floor), MiddleX, DockEdge);
         site.Place(Fittings.Ramp(South - DockEdge, 4.5f, Floor), East, (DockEdge + South) / 2, -90);
         site.Place(Fittings.Ramp(Door, 4.5f, Floor), East, MiddleZ, -90);
 
+        // The floor is laid in tiles so that it has corners for the lamplight to fall on.
         const int Columns = 12, Rows = 6;
-        site.Place(floor =>
+        var (east, north) = (Vector3.UnitX * Width / Columns, Vector3.UnitZ * Depth / Rows);
+        for (int i = 0; i < Columns * Rows; i++)
         {
-            for (int i = 0; i < Columns * Rows; i++)
-            {
-                var (x, z) = (Width * (i % Columns + 0.5f) / Columns, Depth * (i / Columns + 0.5f) / Rows);
-                floor.Draw(Finish.Paving, Paints.Paving * 1.05f).Picture(new(x, z, 0), new(Width / Columns, Depth / Rows),
-                    new((x - Width / Columns / 2) / 7, -(z + Depth / Rows / 2) / 7, Width / Columns / 7, Depth / Rows / 7));
-            }
-        }, new(West, Floor, South), new(90, 0, 0));
+            var corner = new Vector3(West, Floor, South) + east * (i % Columns) + north * (i / Columns);
+            site.Draw(Finish.Paving, Paints.Paving).Face(corner, corner + north, corner + north + east, corner + east);
+        }
     }
 
     static void Shell(Site site)
@@ -82,15 +81,16 @@ static class Warehouse
         {
             site.Draw(Finish.Sheet, Paints.Slate).Push(new(0, Eaves, z), new(0, 90, 0))
                 .Extrude(Wall, (-Half, 0), (0, Rise), (Half, 0)).Pop();
-            for (int step = 0; step < 3; step++)
-                site.Collide(Footing.Metal, new(0, Eaves, z), new(2 * Half * (1 - step / 3f), Rise * (step + 0.7f) / 3, Wall));
+            foreach (float share in new[] { 0, 1 / 3f, 2 / 3f })
+                site.Collide(Footing.Metal, new(0, Eaves, z), new(2 * Half * (1 - share), Rise * (share + 0.2f), Wall));
         }
         site.Window(new(0, Eaves + 0.7f, 0), 3.6f, 1, 4);
         for (float z = Depth / 4; z < Depth - 1; z += Depth / 4)
         {
-            site.Draw(Paints.Rust).Box(new(0, Eaves - 0.1f, z), new(2 * Half - 0.1f, 0.22f, 0.14f)).Mirrored(mesh => mesh
-                .Beam(new(Half / 2, Eaves, z), new(0, Eaves + Rise - 0.1f, z), 0.1f, 0.12f)
-                .Beam(new(Half / 2, Eaves, z), new(Half / 2, Eaves + Rise / 2, z), 0.1f, 0.1f));
+            site.Draw(Paints.Rust).Box(new(0, Eaves - 0.1f, z), new(2 * Half - 0.1f, 0.22f, 0.14f))
+                .Mirrored(mesh => mesh
+                    .Beam(new(Half / 2, Eaves, z), new(0, Eaves + Rise - 0.1f, z), 0.1f, 0.12f)
+                    .Beam(new(Half / 2, Eaves, z), new(Half / 2, Eaves + Rise / 2, z), 0.1f, 0.1f));
         }
         float slope = float.Hypot(Half, Rise), pitch = float.RadiansToDegrees(MathF.Atan2(Rise, Half));
         foreach (int side in new[] { -1, 1 })
@@ -173,7 +173,8 @@ static class Warehouse
             {
                 site.Trim(goods[site.Dice.Next(goods.Length)] * site.Between(0.85f, 1),
                     new(length * ((bay + 0.5f) / bays - 0.5f), shelf * Shelf, 0),
-                    new(length / bays - site.Between(0.12f, 0.3f), site.Between(0.65f, 1), RackDepth - site.Between(0.1f, 0.3f)),
+                    new(length / bays - site.Between(0.12f, 0.3f), site.Between(0.65f, 1),
+                        RackDepth - site.Between(0.1f, 0.3f)),
                     Finish.Planks);
             }
         }

@@ -9,7 +9,7 @@ static class Vehicles
         site.Solid(Finish.Plain, Paints.Iron * 0.8f, new(0, 0.2f, 0.1f), new(1.9f, 0.85f, 7.8f));
         Wheels(site, 0.52f, 1.22f, -2.9f, -1.75f, 3);
 
-        site.Solid(Finish.Plain, Paints.Chalk, new(0, 1.05f, -1), new(2.5f, 2.5f, 6));
+        site.Solid(Finish.Sheet, Paints.Chalk * 0.92f, new(0, 1.05f, -1), new(2.5f, 2.5f, 6));
         site.SnowCap(new(0, 3.55f, -1), 2.44f, 5.94f, 0.2f);
         site.Place(back =>
         {
@@ -23,11 +23,13 @@ static class Vehicles
         site.Draw(Paints.Glass)
             .Face(new(1, 2.72f, 3.86f), new(-1, 2.72f, 3.86f), new(-1, 1.9f, 4.135f), new(1, 1.9f, 4.135f))
             .Mirrored(mesh => mesh.Face(
-                new(1.165f, 2.68f, 2.75f), new(1.165f, 2.68f, 3.7f), new(1.165f, 1.9f, 3.95f), new(1.165f, 1.9f, 2.75f)));
+                new(1.165f, 2.68f, 2.75f), new(1.165f, 2.68f, 3.7f),
+                new(1.165f, 1.9f, 3.95f), new(1.165f, 1.9f, 2.75f)));
         site.Draw(Paints.Iron).Box(new(0, 0.66f, 4.12f), new(2.4f, 0.32f, 0.25f))
             .Box(new(0, 1.3f, 4.15f), new(1.2f, 0.6f, 0.06f))
             .Mirrored(mesh => mesh.Box(new(1.3f, 2.2f, 3.85f), new(0.18f, 0.4f, 0.06f)));
-        site.Draw(Finish.Lit, Paints.Lamplight).Mirrored(mesh => mesh.Box(new(0.87f, 1.1f, 4.15f), new(0.32f, 0.2f, 0.05f)));
+        site.Draw(Finish.Lit, Paints.Lamplight)
+            .Mirrored(mesh => mesh.Box(new(0.87f, 1.1f, 4.15f), new(0.32f, 0.2f, 0.05f)));
         foreach (int side in new[] { -1, 1 })
         {
             site.Place(at =>
@@ -81,11 +83,13 @@ static class Vehicles
         site.KeepOff(1.2f, 2.2f, z: 0.1f);
         site.Solid(Finish.Plain, Paints.Yellow, new(0, 0.15f, 0), new(1.15f, 0.8f, 2), 0.1f);
         Wheels(site, 0.3f, 0.63f, -0.6f, 0.65f);
-        site.Draw(Paints.Soot).Box(new(0, 1.2f, -0.35f), new(0.5f, 0.55f, 0.14f)).Box(new(0, 2.1f, 0), new(1.1f, 0.06f, 1.3f))
+        site.Draw(Paints.Soot).Box(new(0, 1.2f, -0.35f), new(0.5f, 0.55f, 0.14f))
+            .Box(new(0, 2.1f, 0), new(1.1f, 0.06f, 1.3f))
             .Mirrored(mesh => mesh
                 .Beam(new(0.5f, 0.9f, -0.7f), new(0.5f, 2.1f, -0.6f), 0.06f, 0.06f)
                 .Beam(new(0.5f, 0.9f, 0.8f), new(0.5f, 2.1f, 0.6f), 0.06f, 0.06f)
-                .Box(new(0.32f, 1.3f, 1.1f), new(0.1f, 2.5f, 0.14f)).Box(new(0.32f, 0.05f, 1.7f), new(0.12f, 0.05f, 1.1f)));
+                .Box(new(0.32f, 1.3f, 1.1f), new(0.1f, 2.5f, 0.14f))
+                .Box(new(0.32f, 0.05f, 1.7f), new(0.12f, 0.05f, 1.1f)));
     }
 
     static void Underframe(Site site)
@@ -94,7 +98,8 @@ static class Vehicles
         site.Solid(Finish.Plain, Paints.Iron * 0.8f, new(0, 0.15f, 0), new(1.3f, 0.7f, 10.2f));
         site.Solid(Finish.Plain, Paints.Iron, new(0, 0.85f, 0), new(2.8f, 0.25f, 11.4f));
         Wheels(site, 0.45f, 0.9f, -4.4f, -3.2f, 3.2f, 4.4f);
-        site.Draw(Paints.Iron).Mirrored(mesh => mesh.Cylinder(new(0.85f, 0.97f, -5.95f), new(0.85f, 0.97f, 5.95f), 0.12f, 6));
+        site.Draw(Paints.Iron)
+            .Mirrored(mesh => mesh.Cylinder(new(0.85f, 0.97f, -5.95f), new(0.85f, 0.97f, 5.95f), 0.12f, 6));
     }
 
     static void Wheels(Site site, float radius, float outside, params float[] axles)
