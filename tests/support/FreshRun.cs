@@ -4,7 +4,8 @@ using System.Runtime.Loader;
 namespace Skirmish.Tests;
 
 /// <summary>A private copy of the project's assemblies, with static state of its own.</summary>
-sealed class FreshRun() : AssemblyLoadContext(isCollectible: true)
+/// <remarks>It is never unloaded: that costs memory, but code that can be unloaded is far slower to start.</remarks>
+sealed class FreshRun : AssemblyLoadContext
 {
     /// <summary>
     /// Calls a static method of the tests in another fresh run: a second launch of the game. Its arguments and its
@@ -13,16 +14,8 @@ sealed class FreshRun() : AssemblyLoadContext(isCollectible: true)
     public static T Call<T>(Delegate method, params object?[] arguments)
     {
         var run = new FreshRun();
-        try
-        {
-            var twin = run.Counterpart(method.Method.DeclaringType!).Module.ResolveMethod(method.Method.MetadataToken)!;
-            object?[] carried = [.. arguments.Select(run.Carry)];
-            return (T)twin.Invoke(null, BindingFlags.DoNotWrapExceptions, null, carried, null)!;
-        }
-        finally
-        {
-            run.Unload();
-        }
+        var twin = run.Counterpart(method.Method.DeclaringType!).Module.ResolveMethod(method.Method.MetadataToken)!;
+        return (T)twin.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [.. arguments.Select(run.Carry)], null)!;
     }
 
     public Type Counterpart(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!;

@@ -49,15 +49,13 @@ public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(si
     sealed class CaseRunner(IXunitTestCase test, IMessageBus bus, CancellationTokenSource cancel)
         : XunitTestCaseRunner(test, test.DisplayName, test.SkipReason, [], test.TestMethodArguments, bus, new(), cancel)
     {
-        protected override async Task<RunSummary> RunTestAsync()
+        protected override Task<RunSummary> RunTestAsync()
         {
             var run = new FreshRun();
             TestClass = run.Counterpart(TestClass);
             TestMethod = (MethodInfo)TestClass.Module.ResolveMethod(TestMethod.MetadataToken)!;
             TestMethodArguments = [.. (TestMethodArguments ?? []).Select(run.Carry)!];
-            var summary = await base.RunTestAsync();
-            run.Unload();
-            return summary;
+            return base.RunTestAsync();
         }
     }
 }
