@@ -15,8 +15,8 @@ sealed class Autopilot
     const float RethinkSeconds = 0.25f;
     const float StrafeSeconds = 0.9f;
 
-    /// <summary>From a combatant's root up to its chin, where a burst may climb into the head.</summary>
-    static readonly Vector3 chin = new(0, 0.4f, 0);
+    /// <summary>From a combatant's root up to its chest, where a burst may climb into the head.</summary>
+    static readonly Vector3 chest = new(0, 0.28f, 0);
 
     readonly HashSet<Key> held = [];
     SceneObject? quarry;
@@ -40,7 +40,7 @@ sealed class Autopilot
         }
 
         bool sees = Sees(player, eyes, quarry);
-        var mark = sees ? quarry.Position + chin - eyes.Position : (waypoint - player.Position).Flat;
+        var mark = sees ? quarry.Position + chest - eyes.Position : (waypoint - player.Position).Flat;
         float miss = TurnTowards(eyes, mark, seconds);
         bool strafesLeft = (int)(Time.Now / StrafeSeconds) % 2 == 0;
         Hold(Key.W, !sees && miss < 45);
@@ -69,7 +69,7 @@ sealed class Autopilot
     }
 
     static bool Sees(SceneObject player, SceneObject eyes, SceneObject bot) =>
-        Physics.Cast(eyes.Position, (bot.Position + chin - eyes.Position).Normalized, 2 * FightingDistance,
+        Physics.Cast(eyes.Position, (bot.Position + chest - eyes.Position).Normalized, 2 * FightingDistance,
             out var hit, ignoring: player)
         && hit.Collider.Owner.Root == bot;
 

@@ -12,11 +12,15 @@ static class BadgeStrip
 
     static readonly AnimationClip pulse = new AnimationClip("Pulse", 0.6f)
         .Scale(AnimationClip.Self, (0, 1), (0.08f, 1.5f), (0.6f, 1))
-        .Drive<Label>(AnimationClip.Self, (label, t) => label.Color = Color.Lerp(Theme.Ink, Theme.Danger, t), (0, 0), (0.05f, 1), (0.6f, 1));
+        .Drive<Label>(AnimationClip.Self, Redden, (0, 0), (0.05f, 1), (0.6f, 1));
 
     public static SceneObject Build(Match match)
     {
-        SceneObject[] badges = [.. Enumerable.Range(0, Math.Min(match.BotCount + 1, MostBadges)).Select(_ => Badge(match.Score))];
+        SceneObject[] badges =
+            [.. Enumerable.Range(0, Math.Min(match.BotCount + 1, MostBadges)).Select(_ => Badge(match.Score))];
+
+        // The player spawns first, and so has the first badge.
+        badges[0].Holding(Page("Own").Filling(-2).Backed(Theme.Accent, Plates.Frame));
         int half = (badges.Length + 1) / 2;
         return Row([.. badges[..half], Clock(), .. badges[half..]]).Named("BadgeStrip").Spaced(Theme.Small);
     }
@@ -28,6 +32,8 @@ static class BadgeStrip
             .With(new Animator([new(calm), new(pulse)], lastSecond), new TimerView());
         return Box("Clock", seconds).Sized(92, 62).Backed(Theme.HudPanel);
     }
+
+    static void Redden(Label label, float share) => label.Color = Color.Lerp(Theme.Ink, Theme.Danger, share);
 
     static SceneObject Badge(PlayerScoreManager score)
     {

@@ -28,7 +28,9 @@ static class Hud
             .With(new Fader(), new HiddenWhilePaused());
     }
 
-    /// <summary>Its dark edge is a picture of its own, which the colouring leaves alone: a light one is lost on snow.</summary>
+    /// <summary>
+    /// Its dark edge is a picture of its own, which the colouring leaves alone: a light one is lost on snow.
+    /// </summary>
     static SceneObject Crosshair()
     {
         var cross = Picture("Cross", Icons.Crosshair);
@@ -55,14 +57,19 @@ static class Hud
         Gauge("Ammunition", Number("AmmoText").Aligned(Align.Right).Growing(), Icon(Icons.Ammunition, 28));
 
     static SceneObject Gauge(string name, params IEnumerable<SceneObject> parts) =>
-        Row(parts).Named(name).Sized(GaugeWidth, GaugeHeight).Padded(Theme.Medium, 0).Spaced(Theme.Small).Backed(Theme.HudPanel);
+        Row(parts).Named(name).Sized(GaugeWidth, GaugeHeight).Padded(Theme.Medium, 0).Spaced(Theme.Small)
+            .Backed(Theme.HudPanel);
 
     static SceneObject Number(string name) => Text("", NumberSize, bold: true).Named(name);
 
     static SceneObject VictimBanner()
     {
-        var banner = Row(Icon(Icons.Skull, 22, Theme.Accent), Caption("[eliminated]").Tinted(Theme.Ink), NameText(bold: true).Named("KilledText").Tinted(Theme.Accent))
-            .Padded(Theme.Medium, Theme.Small).Spaced(Theme.Small).Backed(Theme.HudPanel).At(Align.Center, 0, -150).Hidden();
+        var banner = Row(
+                Icon(Icons.Skull, 22, Theme.Accent),
+                Caption("[eliminated]").Tinted(Theme.Ink),
+                NameText(color: Theme.Accent, bold: true).Named("KilledText"))
+            .Padded(Theme.Medium, Theme.Small).Spaced(Theme.Small).Backed(Theme.HudPanel).At(Align.Center, 0, -150)
+            .Hidden();
         return Page("VictimBanner", banner).With(new PlayerKillingInformationManager { playerMessage = banner });
     }
 
@@ -73,7 +80,8 @@ static class Hud
                 Icon(Icons.Skull, 48, Theme.Accent).Outlined().Out(out Image kill),
                 Text("", Theme.DisplaySize, Theme.Accent, bold: true).Outlined().Out(out Label count))
             .Named("Combo").Spaced(Theme.Small);
-        var view = combo.Add(new ComboView { comboCountText = count, comboHeadImage = headShot, comboCommonImage = kill });
+        var view =
+            combo.Add(new ComboView { comboCountText = count, comboHeadImage = headShot, comboCommonImage = kill });
         return combo.With(new ComboManager { comboView = view });
     }
 

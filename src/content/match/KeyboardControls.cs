@@ -1,6 +1,8 @@
 namespace Skirmish.Content;
 
-/// <summary>Keyboard and mouse. A free cursor belongs to the menus, so the buttons act only while it is locked.</summary>
+/// <summary>
+/// Keyboard and mouse. A free cursor belongs to the menus, so the buttons act only while it is locked.
+/// </summary>
 static class KeyboardControls
 {
     public static Template For(Match match) => new("KeyboardControls", () =>

@@ -11,8 +11,9 @@ static class KillFeed
     {
         var kill = Picture("Kill", Icons.Kill).Sized(44, 22);
         var headShot = Icon(Icons.HeadShot, 24, Theme.Danger).Wide(44);
-        var message = Row(NameText(17, bold: true).Aligned(Align.Right).Growing().Out(out Label killer), kill, headShot)
-            .Sized(Width, 30).Padded(Theme.Small, 0).Spaced(Theme.Small).Backed(Theme.HudPanel, Plates.Rounded);
+        var plate = Row(NameText(17, bold: true).Out(out Label killer), kill, headShot)
+            .High(30).Padded(Theme.Small + Theme.Tiny, 0).Spaced(Theme.Small).Backed(Theme.Panel, Plates.Rounded);
+        var message = Row(plate).Aligned(Align.Right);
         return message.With(new KillingInformationPanel
         {
             killerName = killer,

@@ -100,7 +100,8 @@ sealed class Match
     int PointAfter(SceneObject player)
     {
         var points = spawnPoints.Children;
-        return (points.Index().MinBy(point => Vector3.Distance(point.Item.Position, player.Position)).Index + 1) % points.Count;
+        int taken = points.Index().MinBy(point => Vector3.Distance(point.Item.Position, player.Position)).Index;
+        return (taken + 1) % points.Count;
     }
 
     static SceneObject NewRecord() => new SceneObject("Record").With(new EnemyInfornation());

@@ -18,11 +18,15 @@ static class TouchControls
         return controls.Holding(
             Page("SwipeArea").With(Looking(swipe)),
             Stick(),
-            Pad("FireButton", Icons.Fire, 128, Looking(swipe, trigger.PressDown, trigger.PressUp)).At(Align.BottomRight, 120, 120),
-            Pad("AimButton", Icons.Aim, 80, Pressing(controls.Add<Weapon_AimStateManager>().SelectModeAim)).At(Align.BottomRight, 40, 260),
-            Pad("ReloadButton", Icons.Reload, 72, Pressing(controls.Add<Weapon_Reload>().Reload)).At(Align.BottomRight, 272, 96),
+            Pad("FireButton", Icons.Fire, 128, Looking(swipe, trigger.PressDown, trigger.PressUp))
+                .At(Align.BottomRight, 120, 120),
+            Pad("AimButton", Icons.Aim, 80, Pressing(controls.Add<Weapon_AimStateManager>().SelectModeAim))
+                .At(Align.BottomRight, 40, 260),
+            Pad("ReloadButton", Icons.Reload, 72, Pressing(controls.Add<Weapon_Reload>().Reload))
+                .At(Align.BottomRight, 272, 96),
             Pad("JumpButton", Icons.Jump, 80, Pressing(controls.Add<JumpButton>().Jump)).At(Align.BottomRight, 32, 32),
-            Pad("ScoreButton", Icons.ScoreList, 60, new() { Pressed = match.Stats.ActiveMenu, Released = match.Stats.DeactiveMenu })
+            Pad("ScoreButton", Icons.ScoreList, 60,
+                new() { Pressed = match.Stats.ActiveMenu, Released = match.Stats.DeactiveMenu })
                 .At(Align.TopLeft, 96, Theme.Large),
             Pad("PauseButton", Icons.Pause, 60, Pressing(() => PauseEventSender.onPauseFiredHandler?.Invoke()))
                 .At(Align.TopLeft, Theme.Large, Theme.Large));

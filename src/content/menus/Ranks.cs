@@ -6,7 +6,7 @@ namespace Skirmish.Content;
 public static class Ranks
 {
     /// <summary>Each step's own cost. Four kills and two head shots earn 72, before any combo.</summary>
-    static readonly int[] experience = [0, 60, 140, 240, 360, 500, 660, 840, 1050, 1300, 1600, 2000];
+    static readonly int[] experience = [0, 60, 300, 450, 600, 800, 1000, 1250, 1500, 1800, 2200, 2800];
 
     public static List<RankItem> All { get; } =
         [.. Insignia.All.Zip(experience, (icon, cost) => new RankItem { icon = icon, experience = cost })];

@@ -9,8 +9,8 @@ static class GameScene
         Input.CursorLocked = false;
 
         var depot = Depot.Build();
-        var spectator = new SceneObject("Spectator") { Position = depot.MenuViewPosition, Rotation = depot.MenuViewRotation }
-            .With(new Camera(), new SoundListener());
+        var spectator = new SceneObject("Spectator").With(new Camera(), new SoundListener());
+        (spectator.Position, spectator.Rotation) = (depot.MenuViewPosition, depot.MenuViewRotation);
         Menus.Build(new Match(depot, spectator, options.Bots), spectator);
     }
 }

@@ -29,7 +29,8 @@ public static class Music
             for (int step = 0; step < Bars * Eighths; step++)
             {
                 if (figure[step % Eighths] is var degree and not Rest)
-                    synth.Tone(step * eighth, 0.9f, 0.2f, Pitch(ChordAt(step)[degree % 3] + 12 * (1 + degree / 3)), bite: 1.1f);
+                    synth.Tone(step * eighth, 0.9f, 0.2f, Pitch(ChordAt(step)[degree % 3] + 12 * (1 + degree / 3)),
+                        bite: 1.1f);
             }
             synth.Echo(3 * eighth, 0.45f, repeats: 2);
             for (int step = 0; step < Bars * Eighths; step++)
@@ -46,7 +47,8 @@ public static class Music
         if (inBar == 0)
         {
             foreach (int note in chord)
-                synth.Tone(at, 20 * eighth, 0.5f, Pitch(note) * (step % 16 == 0 ? 1 : 1.003f), bite: 0.9f, attack: 5 * eighth);
+                synth.Tone(at, 20 * eighth, 0.5f, Pitch(note) * (step % 16 == 0 ? 1 : 1.003f), bite: 0.9f,
+                    attack: 5 * eighth);
         }
         synth.Tone(at, 2.5f * eighth, inBar % 4 == 0 ? 0.42f : 0.26f, Pitch(chord[0] - 12), bite: 1.6f, attack: 0.008f);
         if (inBar is 0 or 3 or 4)

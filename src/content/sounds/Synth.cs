@@ -28,8 +28,11 @@ sealed class Synth(float seconds, bool loops, int seed)
         [.. Enumerable.Range(0, count).Select(i =>
             Make($"{name}{i + 1}", seconds, peak, synth => compose(synth, 0.88f + 0.24f * (i + 0.5f) / count)))];
 
-    /// <summary>A tone that glides to <paramref name="to"/>; <paramref name="bite"/> adds overtones that fade with it.</summary>
-    public Synth Tone(float at, float length, float gain, float from, float? to = null, float bite = 0, float attack = 0.002f)
+    /// <summary>
+    /// A tone that glides to <paramref name="to"/>; <paramref name="bite"/> adds overtones that fade with it.
+    /// </summary>
+    public Synth Tone(
+        float at, float length, float gain, float from, float? to = null, float bite = 0, float attack = 0.002f)
     {
         float phase = 0;
         return Layer(at, length, gain, attack, (progress, level) =>
@@ -55,7 +58,8 @@ sealed class Synth(float seconds, bool loops, int seed)
 
     /// <summary>Metal meeting metal.</summary>
     public Synth Clack(float at, float gain, float pitch) => Noise(at, 0.05f, gain, pitch, 9000)
-        .Tone(at, 0.09f, gain * 0.4f, pitch).Tone(at, 0.06f, gain * 0.3f, pitch * 2.76f).Tone(at, 0.06f, gain * 0.5f, pitch / 5);
+        .Tone(at, 0.09f, gain * 0.4f, pitch).Tone(at, 0.06f, gain * 0.3f, pitch * 2.76f)
+        .Tone(at, 0.06f, gain * 0.5f, pitch / 5);
 
     /// <summary>Squeezes what is there so far, which makes it denser.</summary>
     public Synth Drive(float amount)
