@@ -19,9 +19,7 @@ public sealed class OffersAndAdsTests : MenuTest, IDisposable
     {
         data.Set(Settings + "Interstitial/skins/interval", "1");
         Start();
-        Assert.Contains("BannerCrossButton", Buttons);
         EnterMatch();
-        Assert.DoesNotContain("BannerCrossButton", Buttons);
         FinishMatch(0, closeOffer: false);
         Click("OfferEquipButton", "NextButton");
         Assert.Equal(Armoury.Entries[1], Armoury.Equipped);
@@ -75,6 +73,42 @@ public sealed class OffersAndAdsTests : MenuTest, IDisposable
         Assert.Equal(
             paused ? ["showInterstitial()"] : ["showInterstitial()", "pauseScene()", "resumeScene()"],
             Game.State().Java);
+    }
+
+    [Fact]
+    public void The_banner_and_its_cross_serve_every_menu_and_never_the_running_match()
+    {
+        Start();
+        UseCross();
+        Click("PlayButton", "JoinButton");
+        UseCross();
+        Click("SpawnButton");
+        AssertNoBanner();
+        Escape();
+        UseCross();
+        Click("ResumeButton");
+        AssertNoBanner();
+        FinishMatch(0);
+        UseCross();
+        Click("NextButton");
+        UseCross();
+        Click("OfferButton");
+        Assert.Equal(
+            [.. Enumerable.Repeat("banner_cross", 5), "main_menu"],
+            lines.Where(line => line.Contains("show_offer")).Select(line => line.Split("place - ")[1].Split('\n')[0]));
+
+        void UseCross()
+        {
+            Click("BannerCrossButton");
+            Escape();
+        }
+
+        void AssertNoBanner()
+        {
+            Game.Message("onCrossClicked", "");
+            Game.Wait(0.5);
+            Assert.Empty(Buttons);
+        }
     }
 
     [Fact]

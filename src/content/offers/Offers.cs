@@ -10,6 +10,11 @@ public static class Offers
     const int SortOrder = 20;
     const string ResultsMark = "results", CrossPlace = "banner_cross";
 
+    /// <summary>It lives only while the banner shows, so a late click opens no offer over a running match.</summary>
+    static readonly Template crossHandler = new("BannerCross", () => new SceneObject("BannerCross").With(
+        new CrossClickedAnalyticsKey { key = Reporting.Place, value = CrossPlace },
+        new InterstitialCrossPlace { interstitialPlaceId = CrossPlace, interstitialWindow = SkinsWindow }));
+
     public static InterstitialData Skins { get; } = Offer("skins", SkinOffer.Build);
     public static InterstitialData Ads { get; } = Offer("ads", AdOffer.Build);
 
@@ -34,16 +39,20 @@ public static class Offers
             new BlockManager(),
             new BlockView { view = blocker },
             new BottomBannerManager { bottomBannerOnEnable = BottomBannerOnEnable.Show });
-        var cross = new SceneObject("BannerCross").With(
-            new CrossClickedAnalyticsKey { key = Reporting.Place, value = CrossPlace },
-            new InterstitialCrossPlace { interstitialPlaceId = CrossPlace, interstitialWindow = SkinsWindow });
-        // A late message from the banner must not open an offer over a running match.
-        inMatch.WhileShown(cross.Destroy)
+        inMatch.WhileShown(crossHandler.Create().Destroy)
             .Add(new BottomBannerManager { bottomBannerOnEnable = BottomBannerOnEnable.Hide });
     }
 
     extension(SceneObject widget)
     {
+        /// <summary>Brings the banner back for as long as this menu stands over the match.</summary>
+        public SceneObject ShowingBanner()
+        {
+            SceneObject? handler = null;
+            return widget.WhileShown(() => handler = crossHandler.Create(), () => handler?.Destroy())
+                .With(new BottomBannerManager { bottomBannerOnEnable = BottomBannerOnEnable.Show });
+        }
+
         /// <summary>The mark has no delay: one would block the results even when no offer comes.</summary>
         public SceneObject AskingForOffer() => widget.Reported(ResultsMark, place: ResultsMark).With(new WindowMark());
 

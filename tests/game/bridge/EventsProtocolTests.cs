@@ -79,6 +79,20 @@ public sealed class EventsProtocolTests : JavaTest
     }
 
     [Fact]
+    public void The_consent_state_is_neutral_and_never_asked_of_Java()
+    {
+        string[] operations =
+        [
+            "StartGDPR", "IsPolicyShown", "IsBasePolicyRequired", "IsRegisterPolicyRequired", "IsBasePolicyAccepted",
+            "IsRegisterPolicyAccepted", "IsRegisterPolicyRevoked", "GetPolicyError",
+        ];
+        NativeBridge.SetDebugMode(true);
+        Assert.All(operations, name => Assert.True(Operations.Call(typeof(Policy), name) is null or false or ""));
+        Assert.Equal(operations.Select(name => $"Call Android. {name}"), Logged);
+        Assert.Empty(Calls);
+    }
+
+    [Fact]
     public void Answers_come_back_and_a_map_that_fails_half_way_is_not_sent()
     {
         Java.Register(AndroidBridge.JavaClassName, new Answering());

@@ -34,6 +34,7 @@ public sealed class EventsTests : JavaTest
             ("onAdEvent", null, "Ad.Unknown", true),
             ("onPolicyHandler", "{'event':'accepted','type':'base'}", "Policy.Accepted base", false),
             ("onPolicyHandler", "{'event':'revoked'}", "Policy.Revoked none", false),
+            ("onPolicyHandler", "{'event':'revoked','type':null}", "Policy.Revoked none", true),
             ("onPolicyHandler", "[]", "", true),
             ("onShareHandler", "{'result':'complete'}", "Sharing.Completed", false),
             ("onShareHandler", "{'result':'error','errorText':'no'}", "Sharing.Error \"no\"", false),
@@ -107,6 +108,26 @@ public sealed class EventsTests : JavaTest
             Load(scene);
             return Sent.Contains("newScene()");
         }
+    }
+
+    [Theory]
+    [InlineData(new[] { false, true, true }, "pauseScene() resumeScene() applicationInactive()")]
+    [InlineData(new[] { true, false }, "")]
+    public void Notices_reach_Java_once_each_and_only_while_the_bootstrap_wants_them(bool[] switches, string sent)
+    {
+        ZelEvents.customCodeEnable = true;
+        foreach (bool on in switches)
+        {
+            ZelEvents.ccAutoInterstitial = on;
+            RunFrames();
+        }
+        foreach (float scale in (float[])[0.5f, 0, 0, 1])
+        {
+            Time.Scale = scale;
+            RunFrames();
+        }
+        ZelEvents.OnApplicationInactive();
+        Assert.Equal(sent, string.Join(' ', Sent));
     }
 
     [Fact]

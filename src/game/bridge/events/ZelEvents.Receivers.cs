@@ -133,7 +133,8 @@ public sealed partial class ZelEvents
             zelLogger.Log(complaint + text);
         return (first ?? None, second ?? None);
 
-        string? Member(string key) => message.At(key) is not { } member ? None : member.IsString ? member.Text : null;
+        string? Member(string key) =>
+            message?.ContainsKey(key) != true ? None : message[key].IsString ? message[key].Text : null;
     }
 
     static int ReadReward(string? text)
