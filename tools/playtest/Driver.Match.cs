@@ -45,7 +45,7 @@ public sealed partial class Driver
         if (CanClick("OfferCloseButton"))
             Click("OfferCloseButton");
         ClickWhenShown("NextButton");
-        if (Time.Scale == 0)
+        if (NewRankManager.Instance.IsRunGame)
             ClickWhenShown("RankUpButton");
         WaitFor("PlayButton");
     }
