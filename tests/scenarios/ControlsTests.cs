@@ -77,6 +77,20 @@ public class ControlsTests
     }
 
     [Fact]
+    public void The_quickest_click_is_one_shot_even_between_two_steps()
+    {
+        using var game = Enter(touch: false, fps: 144);
+
+        for (int click = 0; click < 6; click++)
+        {
+            game.Tap(Key.MouseLeft);
+            game.Wait(0.2 + 0.007 * click);
+        }
+
+        Assert.Equal(24, game.State().Player!.Bullets);
+    }
+
+    [Fact]
     public void Keys_and_buttons_fire_aim_reload_and_show_the_table_but_a_click_on_a_menu_never_fires()
     {
         using var game = Enter(touch: false);

@@ -23,19 +23,22 @@ static class KeyboardControls
             action();
     };
 
-    /// <summary>Keeps saying "fire" while it is pulled, so that the weapon of the next life hears it too.</summary>
+    /// <summary>
+    /// Tells every physics step whether to fire, so that the weapon of the next life hears it too, and a click that
+    /// falls between two steps still is a shot.
+    /// </summary>
     sealed class HeldTrigger(Player_ShotButton shot) : Component
     {
-        bool isPulled;
+        bool isPulled, wasPulled;
 
-        public void Pull() => shot.Press(isPulled = true);
+        public void Pull() => isPulled = wasPulled = true;
 
-        public void Release() => shot.Press(isPulled = false);
+        public void Release() => isPulled = false;
 
-        protected override void Update()
+        protected override void Step()
         {
-            if (isPulled)
-                Pull();
+            shot.Press(isPulled || wasPulled);
+            wasPulled = false;
         }
     }
 

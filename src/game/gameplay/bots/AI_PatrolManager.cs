@@ -37,7 +37,8 @@ public sealed class AI_PatrolManager : Component
         {
             if (navMeshAgent.Enabled && !checkEnemy.IsCheckEnemy)
             {
-                navMeshAgent.Speed = Blend.Linear(navMeshAgent.Speed, Chance.Real(SlowestPace, maxSpeedMove), Time.Delta * 10);
+                navMeshAgent.Speed =
+                    Blend.Linear(navMeshAgent.Speed, Chance.Real(SlowestPace, maxSpeedMove), Time.Delta * 10);
                 if (points.Count > 0 && navMeshAgent.RemainingDistance < ArrivalDistance)
                 {
                     if (points[indexPoint].Tag == Tags.ShelterPoint && Chance.Value() < RestChance)

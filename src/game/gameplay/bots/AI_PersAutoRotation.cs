@@ -11,6 +11,9 @@ public sealed class AI_PersAutoRotation : Component
     bool isRun;
     Sequence? turning, choosing;
 
+    // Not used.
+    public bool fixedX, fixedY, fixedZ, inversX, inversY, inversZ;
+
     public bool IsRun => isRun;
 
     public void Run()

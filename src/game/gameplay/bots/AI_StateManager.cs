@@ -14,6 +14,9 @@ public sealed class AI_StateManager : Component
     public required IReadOnlyList<AI_AutoAim> autoAim;
     public State state;
 
+    // Not used.
+    public AI_PersAutoRotation? persAutoRotation;
+
     protected override void Start() => StartSequence(Think());
 
     protected override void OnDisable()

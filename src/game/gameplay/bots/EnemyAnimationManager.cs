@@ -12,6 +12,10 @@ public sealed class EnemyAnimationManager : Component
     /// <summary>The speed at which the run plays at its own pace.</summary>
     public float maxSpeedMove = 5;
 
+    // Not used.
+    public AI_CheckEnemy? checkEnemy;
+    public MovementEnemyManager? movement;
+
     protected override void Start() => StartSequence(Repeat.EveryStep(FollowSpeed));
 
     void FollowSpeed()

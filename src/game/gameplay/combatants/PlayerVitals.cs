@@ -1,6 +1,6 @@
 namespace Skirmish.Game;
 
-/// <summary>The player's health, its display, the protection after a spawn, and the death that respawns at once.</summary>
+/// <summary>The player's health, its display, the spawn protection, and the death that respawns at once.</summary>
 public sealed class PlayerVitals : Component
 {
     const float HeadShotDamage = 100;

@@ -13,5 +13,6 @@ static class Ragdoll
         model.GetAllBelow<Collider>().ForEach(collider => collider.IsTrigger = false);
     }
 
-    static void Simulate(RigidBody body, bool simulated) => (body.UseGravity, body.IsKinematic) = (simulated, !simulated);
+    static void Simulate(RigidBody body, bool simulated) =>
+        (body.UseGravity, body.IsKinematic) = (simulated, !simulated);
 }

@@ -18,7 +18,7 @@ public static class RelativePositionsMath
         return side >= 0 ? size : -size;
     }
 
-    /// <summary>Degrees counter-clockwise on the screen: 90 for a target on the left, 270 for one on the right.</summary>
+    /// <summary>Degrees counter-clockwise on the screen: 90 for a target on the left, 270 on the right.</summary>
     public static float GetAngleInDegrees(SceneObject me, SceneObject target)
     {
         float angle = GetSignedAngle(me, target);

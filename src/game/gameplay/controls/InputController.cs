@@ -1,6 +1,6 @@
 namespace Skirmish.Game;
 
-/// <summary>What the two kinds of controls share. Each sets <see cref="Move"/> and <see cref="Aim"/> every frame.</summary>
+/// <summary>What the two kinds of controls share. Each sets the move and aim inputs every frame.</summary>
 public abstract class InputController : Component, IControls
 {
     const float DpiPerScreenHeight = 1.12f;

@@ -5,6 +5,9 @@ public sealed class InputMouseButtonController : Component
 {
     public Action? OnLeftMouseDown, OnLeftMouseUp, OnRightMouseClick;
 
+    // Not used.
+    public Action? OnRButttonDown;
+
     protected override void Update()
     {
         if (Input.WasPressed(Key.MouseLeft))

@@ -58,7 +58,7 @@ public sealed class Joystick : Listed<Joystick>
         StartSequence(ReturnKnob());
     }
 
-    /// <summary>The finger that has just come down steers, wherever it lies: it may be on a larger press zone.</summary>
+    /// <summary>The finger that has just come down steers, wherever it lies: it may be on a press zone.</summary>
     void GetInpusSource()
     {
         sourceTouch &= !Input.Touches.IsEmpty;

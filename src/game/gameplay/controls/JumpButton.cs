@@ -8,7 +8,10 @@ public sealed class JumpButton : Component
     public void Jump()
     {
         if (!movement.Exists)
-            movement = ListEnemyManager.Instance.enemyList.Find(root => root.Get<EnemyInfornation>().isPlayer)?.Get<Movement>();
+            movement = FindPlayer()?.Get<Movement>();
         movement?.RunJump();
     }
+
+    static SceneObject? FindPlayer() =>
+        ListEnemyManager.Instance.enemyList.Find(root => root.Get<EnemyInfornation>().isPlayer);
 }

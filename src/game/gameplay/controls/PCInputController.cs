@@ -5,6 +5,9 @@ public sealed class PCInputController : InputController
 {
     public float mouseAimSensitivity = 1;
 
+    // Not used.
+    public float timerWait = 1;
+
     public override void SetSensitivity(float value) => mouseAimSensitivity = value;
 
     protected override void Update()

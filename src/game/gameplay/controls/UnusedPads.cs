@@ -41,7 +41,8 @@ public abstract class TouchPad : Component
         sourceTouch &= !Input.Touches.IsEmpty;
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began && BGRect.Contains(touch.Position with { Y = Screen.Height - touch.Position.Y }))
+            var fromTop = touch.Position with { Y = Screen.Height - touch.Position.Y };
+            if (touch.Phase == TouchPhase.Began && BGRect.Contains(fromTop))
             {
                 (touchID, sourceTouch) = (touch.FingerId, true);
                 return;

@@ -23,7 +23,8 @@ public sealed class SpawnPlayerManager : Spawner
         spawned = true;
         var record = Create(player, Chance.Pick(spawnPoints));
         record.idEnemy = idPlayer = PlayerId;
-        (record.name, record.Avatar, record.isPlayer) = (NickNameManager.NickName, AvatarManager.CurrentAvatarIcon, true);
+        record.isPlayer = true;
+        (record.name, record.Avatar) = (NickNameManager.NickName, AvatarManager.CurrentAvatarIcon);
         Registry.Add(record.Owner);
         BeginLife();
     }

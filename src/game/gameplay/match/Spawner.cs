@@ -1,6 +1,6 @@
 namespace Skirmish.Game;
 
-/// <summary>What the two spawners share: spawn points taken in turn, the registry beside them and a spawn sound.</summary>
+/// <summary>What the two spawners share: spawn points taken in turn, the registry and a spawn sound.</summary>
 public abstract class Spawner : Component
 {
     public required SceneObject spawnPointsObject;

@@ -28,7 +28,8 @@ public sealed class CharacterValues : Component
         if (playerMovement is not { } movement)
             return;
         (hor, ver, state, running) = (movement.hor, movement.ver, movement.state, movement.running);
-        (grounded, velMag, speed) = (movement.controller.IsGrounded, movement.controller.Velocity.Length(), movement.speed);
+        grounded = movement.controller.IsGrounded;
+        (velMag, speed) = (movement.controller.Velocity.Length(), movement.speed);
         velPercent = velMag / speed;
     }
 }

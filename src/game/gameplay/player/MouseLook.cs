@@ -16,6 +16,9 @@ public sealed class MouseLook : Component
     public float mouseX, mouseY;
     Sequence? manager;
 
+    // Not used.
+    public float minimumX = -360, maximumX = 360;
+
     protected override void OnEnable() =>
         RestartSequence(ref manager, Repeat.EveryStep(() => UpdateLook(SpawnInputManager.Controls!.Aim)));
 

@@ -5,7 +5,7 @@ public static class Stance
 {
     public const int Standing = 0, Crouching = 1, Lowest = 2;
 
-    /// <summary>The record in force, from a table of running, standing and crouching; the lowest stance has none.</summary>
+    /// <summary>The record in force, of running, standing and crouching; the lowest stance has none.</summary>
     internal static T Choose<T>(T[] table, bool running, int stance, T current) =>
         running ? table[0] : stance switch { Standing => table[1], Crouching => table[2], _ => current };
 }

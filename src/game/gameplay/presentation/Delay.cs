@@ -13,6 +13,7 @@ public sealed class Delay : Component
     {
         float factorX = Math.Clamp(-cv.mouseX * amount, -maxAmount, maxAmount);
         float factorY = Math.Clamp(-cv.mouseY * amount, -maxAmount, maxAmount);
-        Owner.LocalPosition = Blend.Linear(Owner.LocalPosition, def + new Vector3(factorX, factorY, 0), Time.Delta * smooth);
+        Owner.LocalPosition =
+            Blend.Linear(Owner.LocalPosition, def + new Vector3(factorX, factorY, 0), Time.Delta * smooth);
     }
 }

@@ -15,6 +15,10 @@ public sealed class PlayerAnimations : Component
     /// <summary>The model's yaw against the body, in degrees.</summary>
     public float delta;
 
+    // Not used.
+    public AnimationClip? noAim;
+    public float range = 2000;
+
     protected override void Start()
     {
         anim.DefaultWrap = Wrap.Loop;
@@ -26,7 +30,8 @@ public sealed class PlayerAnimations : Component
 
     protected override void Update()
     {
-        Owner.LocalRotation = Blend.Linear(Owner.LocalRotation, Quaternion.FromAngles(0, delta, 0), Time.Delta * TurnSpeed);
+        Owner.LocalRotation =
+            Blend.Linear(Owner.LocalRotation, Quaternion.FromAngles(0, delta, 0), Time.Delta * TurnSpeed);
         anim.CrossFade(aim.Name);
         var (ahead, aside) = cv.velMag > DeadZone ? (Direction(cv.ver), Direction(cv.hor)) : (0, 0);
         if (cv.aiming || ChooseClip(ahead, aside) is not { } clip)

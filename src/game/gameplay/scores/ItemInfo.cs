@@ -14,6 +14,7 @@ public sealed class ItemInfo : Component
         killText.Text = record.kill.ToString();
         deathText.Text = record.death.ToString();
         avatarIcon.Sprite = record.Avatar;
-        numberText.Color = nameText.Color = killText.Color = deathText.Color = record.isPlayer ? playerColor : enemyColor;
+        numberText.Color = nameText.Color = killText.Color = deathText.Color =
+            record.isPlayer ? playerColor : enemyColor;
     }
 }

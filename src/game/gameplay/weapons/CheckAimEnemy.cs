@@ -16,18 +16,19 @@ public sealed class CheckAimEnemy : Component
 
     public event Action<bool>? OnAimEnemy;
 
-    protected override void OnEnable() => RestartSequence(ref manager, Repeat.EveryStep(Check));
-
-    /// <summary>A player who dies with a target in the sights must not leave the crosshair showing one.</summary>
-    protected override void OnDisable()
+    protected override void OnEnable()
     {
-        if (isPlayer && lastCheckAim)
-            OnAimEnemyColor?.Invoke(lastCheckAim = false);
+        RestartSequence(ref manager, Repeat.EveryStep(Check));
+
+        // The crosshair may still show the target that the player's last life had in its sights.
+        if (isPlayer && !isCheckAim)
+            OnAimEnemyColor?.Invoke(false);
     }
 
     void Check()
     {
-        isCheckAim = Physics.Cast(sourceTransform.Position, sourceTransform.Forward, Range, out var hit, ignoring: Owner.Root)
+        isCheckAim =
+            Physics.Cast(sourceTransform.Position, sourceTransform.Forward, Range, out var hit, ignoring: Owner.Root)
             && Tags.IsCombatant(hit.Collider);
         if (isCheckAim == lastCheckAim)
             return;

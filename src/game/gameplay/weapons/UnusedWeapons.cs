@@ -9,6 +9,9 @@ public sealed class fire : Component
     bool swtichSides;
     float time;
 
+    // Not used.
+    public Vector3[] scales = [];
+
     protected override void Update()
     {
         if (!isFire)

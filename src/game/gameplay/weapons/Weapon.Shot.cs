@@ -75,8 +75,10 @@ public sealed partial class Weapon
 
     void Kick(SceneObject? pivot)
     {
-        if (pivot != null)
-            StartSequence(Kick3(pivot, new(-Chance.Real(minKB, maxKB), Chance.Real(minKBSide, maxKBSide), 0), KickSeconds));
+        if (pivot == null)
+            return;
+        var angles = new Vector3(-Chance.Real(minKB, maxKB), Chance.Real(minKBSide, maxKBSide), 0);
+        StartSequence(Kick3(pivot, angles, KickSeconds));
     }
 
     static IEnumerable<Wait> Kick3(SceneObject goTransform, Vector3 kbDirection, float time)

@@ -41,6 +41,11 @@ public sealed partial class Weapon : Component
     public bool isPlayer;
     Label? ammoText;
 
+    // Not used.
+    public Template? blood, concrete, wood, metal, dirt;
+    public PlayerAnimations? pa;
+    public Sound? drawSound;
+
     public bool IsFire
     {
         get => isFire;
@@ -103,7 +108,8 @@ public sealed partial class Weapon : Component
         canReloads[NotRunning] = true;
         canAims[NotRunning] = canFires[NotRunning] = !cv.running;
         curFov = aiming ? aimFov : hipFov;
-        curPos = aiming ? aimPos : cv.state switch { Stance.Standing => hipPos, Stance.Crouching => crouchPos, _ => curPos };
+        curPos = aiming ? aimPos
+            : cv.state switch { Stance.Standing => hipPos, Stance.Crouching => crouchPos, _ => curPos };
         if (!canAim)
             SetAiming(false);
     }
@@ -131,7 +137,11 @@ public sealed partial class Weapon : Component
     void SetHandsFree(bool free) => canAims[HandsFree] = canReloads[HandsFree] = canFires[HandsFree] = free;
 
     IEnumerable<Wait> CheckPermissions() => Repeat.Every(PermissionInterval, () =>
-        (canAim, canReload, canFire) = (!canAims.Contains(false), !canReloads.Contains(false), !canFires.Contains(false)));
+    {
+        canAim = !canAims.Contains(false);
+        canReload = !canReloads.Contains(false);
+        canFire = !canFires.Contains(false);
+    });
 
     IEnumerable<Wait> Draw()
     {

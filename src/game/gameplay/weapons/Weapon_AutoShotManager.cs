@@ -6,6 +6,9 @@ public sealed class Weapon_AutoShotManager : Component
     Weapon weapon = null!;
     CheckAimEnemy checkAimEnemy = null!;
 
+    // Not used.
+    public bool isPlayer;
+
     protected override void Awake() => (weapon, checkAimEnemy) = (Get<Weapon>(), Get<CheckAimEnemy>());
 
     protected override void OnEnable()

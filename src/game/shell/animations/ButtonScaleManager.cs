@@ -18,6 +18,8 @@ public sealed class ButtonScaleManager : Component
             RestartSequence(ref manager, Pulse());
     }
 
+    public static Wait WaitForRealSeconds(float delay) => Wait.RealSeconds(delay);
+
     IEnumerable<Wait> Pulse()
     {
         while (true)
@@ -30,6 +32,6 @@ public sealed class ButtonScaleManager : Component
     Wait ScaleTo(Vector3 scale, float seconds)
     {
         new Tween(seconds, RealTime: true).Play(this, Owner.LocalScale, scale, now => Owner.LocalScale = now);
-        return Wait.RealSeconds(seconds);
+        return WaitForRealSeconds(seconds);
     }
 }

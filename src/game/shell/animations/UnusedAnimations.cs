@@ -120,6 +120,9 @@ public sealed class RandomPosition : Component
 
     float rangeX, rangeY, rangeZ;
 
+    // Not used.
+    public int fps = 30;
+
     protected override void Start() =>
         (rangeX, rangeY, rangeZ) = (Chance.Real(0, x), Chance.Real(0, y), Chance.Real(0, z));
 

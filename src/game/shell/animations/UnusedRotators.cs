@@ -42,6 +42,9 @@ public sealed class Rotate : Component
 {
     public float speed, rotX, rotY;
 
+    // Not used.
+    public Vector3 rotateAround;
+
     protected override void Start() => Enabled = false;
 
     protected override void Update()

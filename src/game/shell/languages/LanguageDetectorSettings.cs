@@ -3,6 +3,10 @@ namespace Skirmish.Game;
 /// <summary>Settles the app's language from the device's when it wakes, and announces it.</summary>
 public class LanguageDetectorSettings : Component
 {
+    // Not used.
+    public bool isDebug;
+    public DeviceLanguage language;
+
     public static DeviceLanguage CurrentAppLanguage { get; set; }
     public static bool IsChina { get; set; }
 

@@ -3,6 +3,9 @@ namespace Skirmish.Game;
 /// <summary>What a player has equipped, by slot. The store that made it decides where that is kept.</summary>
 public sealed class Profile
 {
+    // Not used.
+    public AbstractProfileBase? abstractProfileBase;
+
     public Profile(Func<Profile, string, string> getEquipFunc, Action<Profile, string, string> action)
     {
         GetEquip = slot => getEquipFunc(this, slot);
@@ -26,8 +29,9 @@ public sealed class PrefsProfileBase : AbstractProfileBase
     public override void RequestProfile(string id, Action<Profile> callback) =>
         callback(new Profile(GetEquipForPlayer, SetEquipForPlayer));
 
-    static string GetEquipForPlayer(Profile profile, string equip) => Preferences.GetString(profile.Name + equip);
+    public static string GetEquipForPlayer(Profile profile, string equip) =>
+        Preferences.GetString(profile.Name + equip);
 
-    static void SetEquipForPlayer(Profile profile, string equip, string value) =>
+    public static void SetEquipForPlayer(Profile profile, string equip, string value) =>
         Preferences.Set(profile.Name + equip, value);
 }

@@ -6,6 +6,10 @@ public sealed class GetLocalization : Component
     public required string localizationKey;
     public bool valueOnly, toUpper;
 
+    // Not used.
+    public bool localize;
+    public Language language;
+
     public string text { get; private set; } = "";
 
     protected override void Awake() => LocalizationManager.LanguageChange += OnLanguageChange;

@@ -14,6 +14,9 @@ public sealed class LocalizationManager : Component
     public bool overrideLanguage;
     public Language overrideTo;
 
+    // Not used.
+    public static LocalizationManager? Instance;
+
     public static bool isInitialized { get; private set; }
 
     public static event Action<Language>? LanguageChange;

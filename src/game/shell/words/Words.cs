@@ -10,6 +10,10 @@ public sealed class Words : Component
 
     static Dictionary<string, string>? dWords;
 
+    // Not used.
+    public static List<string> words = [];
+    public static string example0 = "";
+
     public static string loc { get; private set; } = WordsSelectLanguage.DefaultCode;
     public static string example1 { get => GetWords("Hello"); set { } }
 
