@@ -41,7 +41,7 @@ public class FlowTests : MenuTest
             if (promoted)
             {
                 AssertMenu("RankUpButton", timeScale: 0);
-                Assert.Equal(20 / 140f, Scenes.Find("RankUpBar")!.FindBelow("Fill")!.Get<Image>().FillAmount, 0.001f);
+                Assert.Equal(20 / 300f, Scenes.Find("RankUpBar")!.FindBelow("Fill")!.Get<Image>().FillAmount, 0.001f);
                 Click("RankUpButton");
             }
 
@@ -50,7 +50,7 @@ public class FlowTests : MenuTest
             objects.Add(Scenes.Objects.Count);
         }
         Assert.Contains("Corporal", Texts);
-        Assert.Contains("40 / 140 XP", Texts);
+        Assert.Contains("40 / 300 XP", Texts);
         Assert.Single(objects.Distinct());
     }
 

@@ -57,7 +57,7 @@ public class TranslationTests : MenuTest
         Escape();
         Visit("ResumeButton");
         RankManager.CurrentRank = 6;
-        FinishMatch(300, closeOffer: false);
+        FinishMatch(Ranks.All[7].Experience, closeOffer: false);
         Visit("OfferCloseButton", "NextButton", "RankUpButton", "PlayButton");
         Assert.Empty(Errors);
 
