@@ -34,7 +34,8 @@ static class Program
             App.RunFrame(clock.NextFrame());
             speakers.Feed();
             window.Draw();
-            window.Present();
+            if (!IsSoftware || !clock.IsBehind(App.TargetFrameRate))
+                window.Present();
             clock.Hold(App.TargetFrameRate);
         }
         App.End();

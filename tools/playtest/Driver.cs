@@ -50,7 +50,6 @@ public sealed partial class Driver : IDisposable
         window?.DiscardEvents();
         App.RunFrame(1.0 / settings.Fps);
         window?.Draw();
-        window?.Present();
     }
 
     public void Wait(double seconds)

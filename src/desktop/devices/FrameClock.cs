@@ -21,6 +21,9 @@ sealed class FrameClock
         return frameBegan - before;
     }
 
+    /// <summary>Whether the next frame's turn has already come.</summary>
+    public bool IsBehind(int framesPerSecond) => framesPerSecond <= 0 || Now >= frameDue + 1.0 / framesPerSecond;
+
     /// <summary>Waits for the next frame's turn. A late frame moves the beat; none hurries after it.</summary>
     public void Hold(int framesPerSecond)
     {

@@ -9,6 +9,7 @@ public sealed unsafe class Window : IDisposable
 {
     readonly SDL_GLContextState* context;
     readonly Renderer renderer;
+    bool isDrawn;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public Window(DeviceSettings settings, bool verticalSync)
@@ -16,6 +17,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata("Skirmish", (string?)null, (string?)null);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Mesa's software renderer would put a thread on every core, and one of them would keep pushing ours aside.
+        SDL_setenv_unsafe("LP_NUM_THREADS", $"{Math.Max(1, Environment.ProcessorCount - 1)}", overwrite: 0);
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "a display");
         Require(SDL_GetCurrentVideoDriver() != "offscreen" || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != null, "a display");
 
@@ -44,14 +48,26 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Draws the frame that has just run; <see cref="Present"/> shows it.</summary>
+    /// <summary>
+    /// Draws the frame that has just run. <see cref="Present"/> shows it, or else the next call does: a host with no
+    /// time to spare can run its next frame while a software renderer finishes this one.
+    /// </summary>
     public void Draw()
     {
         Warmup.StartWaiting();
+        renderer.Plan();
+        Present();
         renderer.Draw();
+        Gl.Flush();
+        isDrawn = true;
     }
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    public void Present()
+    {
+        if (isDrawn)
+            SDL_GL_SwapWindow(Handle);
+        isDrawn = false;
+    }
 
     /// <summary>The frame that has just run, as a PNG file's bytes.</summary>
     public byte[] Screenshot()

@@ -14,12 +14,26 @@ sealed class Renderer
     readonly RenderTarget picture = new(), spare = new(), multisampled = new();
     readonly ShaderProgram blur = new("filter", "BLUR"), copy = new("filter");
     readonly GpuMesh backdrop = GpuMesh.Backdrop();
+    bool showsWorld;
+
+    static int BlurWidth => Math.Max(1, BlurHeight * Screen.Width / Screen.Height);
+
+    /// <summary>Does the work that can go on while the last picture is still being drawn.</summary>
+    public void Plan()
+    {
+        ui.Plan();
+        var (camera, light) = (Camera.Newest, Daylight.Newest);
+        showsWorld = camera != null && light != null;
+        if (camera != null && light != null)
+            world.Plan(
+                camera, light, Detail.Wanted, CameraBlur.Newest != null ? new(BlurWidth, BlurHeight) : Screen.Size);
+    }
 
     public void Draw()
     {
-        if (Camera.Newest is { } camera && Daylight.Newest is { } light)
+        if (showsWorld)
         {
-            DrawWorld(camera, light, Detail.Wanted);
+            DrawWorld(Detail.Wanted);
         }
         else
         {
@@ -43,9 +57,9 @@ sealed class Renderer
         return png.ToArray();
     }
 
-    void DrawWorld(Camera camera, Daylight light, Detail detail)
+    void DrawWorld(Detail detail)
     {
-        world.Prepare(camera, light, detail);
+        world.DrawShadows();
         if (CameraBlur.Newest != null)
         {
             DrawBlurred();
@@ -70,7 +84,7 @@ sealed class Renderer
 
     void DrawBlurred()
     {
-        int width = Math.Max(1, BlurHeight * Screen.Width / Screen.Height);
+        int width = BlurWidth;
         picture.Begin(width, BlurHeight);
         world.Draw();
         spare.Begin(width, BlurHeight);

@@ -129,10 +129,11 @@ sealed unsafe class ShadowMap
     }
 
     /// <summary>Binds the map for the surfaces that read it.</summary>
-    public void Bind()
+    /// <param name="withMoving">Without, a software renderer need not wait for this frame's shadows.</param>
+    public void Bind(bool withMoving)
     {
         Gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
-        Gl.BindTexture(TextureTarget.Texture2D, shown.Texture);
+        Gl.BindTexture(TextureTarget.Texture2D, (withMoving ? shown : still).Texture);
         Gl.ActiveTexture(GLEnum.Texture0);
     }
 

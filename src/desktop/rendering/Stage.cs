@@ -5,8 +5,8 @@ namespace Skirmish.Desktop;
 /// <summary>The meshes of this frame, as pieces that are ready to be drawn.</summary>
 sealed class Stage
 {
-    readonly GpuCache<Mesh, Model> models =
-        new(mesh => new(new GpuMesh().Fill(mesh.Vertices, mesh.Indices), Bounds.Of(mesh)));
+    readonly GpuCache<Mesh, Model> models = new(mesh =>
+        new(new GpuMesh().Fill(mesh.Vertices, mesh.Indices), Face.AllOf(mesh.Vertices, mesh.Indices), Bounds.Of(mesh)));
 
     readonly StaticBatches batches = new();
     readonly List<MeshRenderer> still = [];
@@ -21,10 +21,10 @@ sealed class Stage
     /// <summary>Rises whenever <see cref="Still"/> changes.</summary>
     public int StillVersion { get; private set; }
 
-    /// <inheritdoc cref="VisibleTriangles.Pick"/>
-    public ReadOnlySpan<Piece> StillSeenFrom(in View view) => batches.PiecesSeenFrom(view);
+    /// <summary>The parts of <see cref="Still"/> that hide what is behind them.</summary>
+    public ReadOnlySpan<Wall> Walls => batches.Walls;
 
-    public void Gather()
+    public void Gather(Vector3 toSun)
     {
         still.Clear();
         moving.Clear();
@@ -38,18 +38,18 @@ sealed class Stage
             else
                 moving.Add(Place(shown));
         }
-        if (batches.Update(CollectionsMarshal.AsSpan(still)))
+        if (batches.Update(CollectionsMarshal.AsSpan(still), toSun))
             StillVersion++;
     }
 
     Piece Place(MeshRenderer shown)
     {
         var (model, pose, material) = (models[shown.Mesh], shown.Owner.DrawnPose, shown.Material);
-        return new(model.Mesh, 0, shown.Mesh.Indices.Length, pose, model.Bounds.Transformed(pose),
+        return new(model.Mesh, model.Faces, pose, model.Bounds.Transformed(pose),
             material.Texture, material.Color, material.Shading, shown.CastsShadow);
     }
 
-    sealed record Model(GpuMesh Mesh, Bounds Bounds) : IDisposable
+    sealed record Model(GpuMesh Mesh, Face[] Faces, Bounds Bounds) : IDisposable
     {
         public void Dispose() => Mesh.Dispose();
     }

@@ -14,26 +14,27 @@ sealed class StaticBatches
     const int FarthestSquare = 2;
 
     readonly GpuMesh merged = new();
-    readonly VisibleTriangles visible = new();
     readonly List<Piece> pieces = [];
     MeshRenderer[] renderers = [];
     Source[] sources = [];
+    Vector3 sortedForSun;
 
     public ReadOnlySpan<Piece> Pieces => CollectionsMarshal.AsSpan(pieces);
 
-    public ReadOnlySpan<Piece> PiecesSeenFrom(in View view) => visible.Pick(Pieces, view);
+    public Wall[] Walls { get; private set; } = [];
 
     /// <summary>Returns whether the pieces have changed.</summary>
-    public bool Update(ReadOnlySpan<MeshRenderer> current)
+    public bool Update(ReadOnlySpan<MeshRenderer> current, Vector3 toSun)
     {
-        if (current.SequenceEqual(renderers, ReferenceEqualityComparer.Instance))
+        if (toSun == sortedForSun && current.SequenceEqual(renderers, ReferenceEqualityComparer.Instance))
             return false;
         renderers = [.. current];
         var before = sources;
         sources = Array.ConvertAll(renderers, shown => new Source(shown.Mesh, shown.Owner.DrawnPose,
             shown.Material.Color, new(shown.Material.Texture, shown.Material.Shading, shown.CastsShadow)));
-        if (sources.SequenceEqual(before))
+        if (toSun == sortedForSun && sources.SequenceEqual(before))
             return false;
+        sortedForSun = toSun;
         Merge();
 
         // A new level has just been built: its scaffolding goes back to the system before the shadow map is made.
@@ -44,7 +45,7 @@ sealed class StaticBatches
     void Merge()
     {
         List<Vertex> vertices = new(sources.Sum(source => source.Mesh.Vertices.Length));
-        Dictionary<(Look Look, int X, int Z), List<int>> batches = [];
+        Dictionary<(Look Look, bool IsInShade, int X, int Z), List<int>> batches = [];
         foreach (var source in sources)
         {
             int first = vertices.Count;
@@ -54,25 +55,29 @@ sealed class StaticBatches
             {
                 var (a, b, c) = (first + indices[i], first + indices[i + 1], first + indices[i + 2]);
                 var middle = (vertices[a].Position + vertices[b].Position + vertices[c].Position) / 3;
-                var key = (source.Look, Square(middle.X), Square(middle.Z));
+                bool isInShade = IsInShade(vertices[a]) && IsInShade(vertices[b]) && IsInShade(vertices[c]);
+                var key = (source.Look, isInShade, Square(middle.X), Square(middle.Z));
                 (CollectionsMarshal.GetValueRefOrAddDefault(batches, key, out _) ??= []).AddRange(a, b, c);
             }
         }
 
-        List<int> all = [];
+        int[] all = [.. batches.Values.SelectMany(indices => indices)];
+        merged.Fill(CollectionsMarshal.AsSpan(vertices), all);
+        ArraySegment<Face> rest = Face.AllOf(CollectionsMarshal.AsSpan(vertices), all);
         pieces.Clear();
-        foreach (var ((look, _, _), indices) in batches)
+        foreach (var ((look, isInShade, _, _), indices) in batches)
         {
-            var bounds = Bounds.Empty;
-            foreach (int index in indices)
-                bounds = bounds.With(vertices[index].Position);
-            pieces.Add(new(merged, all.Count, indices.Count, Matrix4x4.Identity, bounds,
-                look.Texture, Color.White, look.Shading, look.CastsShadow));
-            all.AddRange(indices);
+            var faces = rest[..(indices.Count / 3)];
+            rest = rest[faces.Count..];
+            var bounds = faces.Aggregate(Bounds.Empty, (box, face) => box.With(face.A).With(face.B).With(face.C));
+            var piece = new Piece(
+                merged, faces, Matrix4x4.Identity, bounds, look.Texture, Color.White, look.Shading, look.CastsShadow);
+            pieces.Add(piece with { IsInShade = isInShade });
         }
-        merged.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(all));
-        visible.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(all));
+        Walls = [.. pieces.Where(piece => piece.Shading != Shading.Glow).SelectMany(piece => Wall.Among(piece.Faces))];
     }
+
+    bool IsInShade(Vertex vertex) => Vector3.Dot(vertex.Normal, sortedForSun) <= 0;
 
     static int Square(float coordinate) =>
         Math.Clamp((int)MathF.Floor(coordinate / SquareSide), -FarthestSquare - 1, FarthestSquare);

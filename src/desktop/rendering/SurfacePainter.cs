@@ -6,10 +6,12 @@ namespace Skirmish.Desktop;
 /// <summary>Draws pieces with their textures, in the daylight, the shadows and the haze.</summary>
 sealed class SurfacePainter : IDisposable
 {
-    const int TrianglesPerFlush = 3000;
+    const int TrianglesPerFlush = 1100;
+
+    static readonly Face[] OneFace = new Face[1];
 
     readonly GpuCache<Texture, GpuTexture> textures;
-    readonly ShaderProgram textured, plain, glowing;
+    readonly ShaderProgram textured, plain, texturedInShade, plainInShade, glowing;
     readonly ShaderProgram[] programs;
     readonly List<(float Distance, int Index)> order = [];
     ShaderProgram? inUse;
@@ -26,6 +28,8 @@ sealed class SurfacePainter : IDisposable
         [
             textured = new("surface", shadows, "TEXTURED"),
             plain = new("surface", shadows),
+            texturedInShade = new("surface", "TEXTURED"),
+            plainInShade = new("surface"),
             glowing = new("surface", "GLOW", "TEXTURED"),
         ];
     }
@@ -63,7 +67,7 @@ sealed class SurfacePainter : IDisposable
         SetBlending(Blending.Solid);
         foreach (var (_, index) in order)
         {
-            Draw(pieces[index], pieces[index].Texture == null ? plain : textured);
+            Draw(pieces[index], ProgramFor(pieces[index]));
             Pace(pieces[index].IndexCount / 3);
         }
     }
@@ -84,7 +88,7 @@ sealed class SurfacePainter : IDisposable
     /// </summary>
     public void Rehearse(GpuMesh mesh)
     {
-        var piece = new Piece(mesh, 0, 3, default, default, GpuTexture.White, Color.White, Shading.Lit, false);
+        var piece = new Piece(mesh, OneFace, default, default, GpuTexture.White, Color.White, Shading.Lit, false);
         foreach (var program in programs)
         {
             SetBlending(program == glowing ? Blending.Translucent : Blending.Solid);
@@ -108,12 +112,16 @@ sealed class SurfacePainter : IDisposable
         Gl.Flush();
     }
 
+    ShaderProgram ProgramFor(in Piece piece) => piece.Texture == null
+        ? piece.IsInShade ? plainInShade : plain
+        : piece.IsInShade ? texturedInShade : textured;
+
     void Draw(in Piece piece, ShaderProgram program)
     {
         if (inUse != program)
             (inUse = program).Use();
         var texture = piece.Texture ?? GpuTexture.White;
-        if (program != plain && bound != texture)
+        if (program != plain && program != plainInShade && bound != texture)
             textures[texture].Bind(bound = texture);
         program.Set("pose", piece.Pose);
         program.Set("tint", piece.Tint);

@@ -14,7 +14,7 @@ sealed class UiPainter
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
 
-    public void Draw()
+    public void Plan()
     {
         list.Build();
         vertices.Clear();
@@ -22,6 +22,10 @@ sealed class UiPainter
             vertices.Add(new(new(position / Screen.Size * 2 - Vector2.One, 0), default, uv, color));
         while (indices.Count < vertices.Count)
             indices.Add(indices.Count);
+    }
+
+    public void Draw()
+    {
         mesh.Fill(
             CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)[..vertices.Count],
             everyFrame: true);

@@ -6,6 +6,9 @@ readonly struct View
     /// <summary>Stretches depth from 0..1 to OpenGL's -1..1.</summary>
     static readonly Matrix4x4 ToClipDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
+    static readonly Matrix4x4 ClipToPicture =
+        Matrix4x4.Create(new(0.5f, 0, 0, 0), new(0, 0.5f, 0, 0), Vector4.Zero, new(0.5f, 0.5f, 1, 0));
+
     /// <summary>Its columns are the four sides of the view, facing in: it turns a point into four distances.</summary>
     readonly Matrix4x4 sides;
 
@@ -18,6 +21,8 @@ readonly struct View
         Spread = new Vector2(aspect, 1) * MathF.Tan(angle / 2);
         ToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up)
             * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, near, far) * ToClipDepth;
+        Near = near;
+        ToPicture = ToClip * ClipToPicture;
         var clip = Matrix4x4.Transpose(ToClip);
         sides = Matrix4x4.Transpose(Matrix4x4.Create(
             Side(clip.W + clip.X), Side(clip.W - clip.X), Side(clip.W + clip.Y), Side(clip.W - clip.Y)));
@@ -36,8 +41,10 @@ readonly struct View
 
     public Matrix4x4 ToClip { get; }
 
-    public bool Sees(Vector3 center, float radius) =>
-        Vector4.GreaterThanOrEqualAll(Vector4.Transform(center, sides), new(-radius));
+    /// <summary>Gives the depth as z, and x and y that run from 0 to 1 over the picture once divided by it.</summary>
+    public Matrix4x4 ToPicture { get; }
+
+    public float Near { get; }
 
     public bool Sees(in Bounds box)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Skirmish.Desktop;
@@ -14,6 +15,9 @@ sealed class WorldPainter
     const float HeldShadowScale = 0.08f;
 
     readonly Stage stage = new();
+    readonly Cover cover = new();
+    readonly Sieve sieve = new();
+    readonly List<Piece> solid = [], heldSolid = [];
     readonly ShadowMap shadows = new();
     readonly ParticlePainter particles = new();
     readonly ShaderProgram sky = new("sky");
@@ -21,10 +25,14 @@ sealed class WorldPainter
     SurfacePainter surfaces = new(Detail.Wanted);
     Daylight light = null!;
     View view, heldView;
+    Vector2 pictureSize;
+    bool isRehearsed;
 
-    /// <summary>Does all that comes before the picture itself; it draws to targets of its own.</summary>
-    public void Prepare(Camera camera, Daylight daylight, Detail detail)
+    /// <summary>Works out what a picture of this size will show, and draws nothing.</summary>
+    public void Plan(Camera camera, Daylight daylight, Detail detail, Vector2 size)
     {
+        isRehearsed &= size == pictureSize && surfaces.Detail == detail;
+        pictureSize = size;
         if (surfaces.Detail != detail)
         {
             surfaces.Dispose();
@@ -33,29 +41,52 @@ sealed class WorldPainter
         light = daylight;
         view = new(camera.Owner.DrawnPose, camera.FieldOfView, Near, Far);
         heldView = new(camera.Owner.DrawnPose, Camera.FirstPersonFieldOfView, HeldNear, HeldFar);
-        stage.Gather();
+        stage.Gather(light.ToSun);
+        solid.Clear();
+        heldSolid.Clear();
+        if (IsSoftware)
+        {
+            cover.Draw(stage.Walls, view);
+            sieve.Begin(size);
+            sieve.Sift(stage.Held, heldView, cover: null, heldSolid);
+            sieve.Sift(stage.Moving, view, cover, solid);
+            sieve.Sift(stage.Still, view, cover, solid);
+        }
+        else
+        {
+            heldSolid.AddRange(stage.Held);
+            solid.AddRange(stage.Moving);
+            solid.AddRange(stage.Still);
+        }
+    }
+
+    /// <summary>Comes before the picture itself, and draws to targets of its own.</summary>
+    public void DrawShadows()
+    {
         Gl.Enable(EnableCap.DepthTest);
-        shadows.Update(stage, light, view, detail);
+        shadows.Update(stage, light, view, surfaces.Detail);
     }
 
     public void Draw()
     {
         SetBlending(Blending.Solid);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
-        shadows.Bind();
-        var still = stage.StillSeenFrom(view);
+        shadows.Bind(withMoving: false);
+        sieve.Upload();
 
         BeginHeld();
-        surfaces.DrawSolid(stage.Held);
+        surfaces.DrawSolid(CollectionsMarshal.AsSpan(heldSolid));
+        shadows.Bind(withMoving: true);
 
         BeginWorld();
-        surfaces.DrawSolid(stage.Moving);
-        surfaces.DrawSolid(still);
+        surfaces.DrawSolid(CollectionsMarshal.AsSpan(solid));
         DrawSky();
 
         BeginWorld();
-        surfaces.Rehearse(backdrop);
-        surfaces.DrawGlowing(still);
+        if (!isRehearsed)
+            surfaces.Rehearse(backdrop);
+        isRehearsed = true;
+        surfaces.DrawGlowing(stage.Still);
         surfaces.DrawGlowing(stage.Moving);
         particles.Draw(view);
 

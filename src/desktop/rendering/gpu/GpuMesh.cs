@@ -5,14 +5,12 @@ namespace Skirmish.Desktop;
 /// <summary>Vertices and triangles in the graphics card's memory.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
-    readonly uint layout = Gl.GenVertexArray(), vertexBuffer = Gl.GenBuffer(), indexBuffer = Gl.GenBuffer();
-    int indexCount;
+    readonly uint layout = Gl.GenVertexArray(), vertexBuffer = Gl.GenBuffer();
 
     public GpuMesh()
     {
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         Describe(0, offset: 0, 3, GLEnum.Float);
         Describe(1, offset: 12, 3, GLEnum.Float);
         Describe(2, offset: 24, 2, GLEnum.Float);
@@ -25,40 +23,35 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    public IndexBuffer Indices { get; } = new();
+
     /// <summary>One triangle that covers the whole picture, at the greatest depth.</summary>
     public static GpuMesh Backdrop() => new GpuMesh().Fill([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]);
 
     public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool everyFrame = false)
     {
         var usage = everyFrame ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
-        Gl.BindVertexArray(layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-        indexCount = indices.Length;
+        Indices.Fill(indices, everyFrame);
         return this;
     }
 
-    /// <summary>Makes other triangles of the same vertices, for one frame.</summary>
-    public void ReplaceIndices(ReadOnlySpan<int> indices)
+    public void Draw() => Draw(0, Indices.Count);
+
+    /// <param name="indices">Other triangles of the same vertices, in place of its own.</param>
+    public void Draw(int firstIndex, int count, IndexBuffer? indices = null)
     {
         Gl.BindVertexArray(layout);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
-        indexCount = indices.Length;
-    }
-
-    public void Draw() => Draw(0, indexCount);
-
-    public void Draw(int firstIndex, int count)
-    {
-        Gl.BindVertexArray(layout);
+        (indices ?? Indices).Bind();
         Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
     public void Dispose()
     {
         Gl.DeleteVertexArray(layout);
-        Gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+        Gl.DeleteBuffer(vertexBuffer);
+        Indices.Dispose();
     }
 
     static Vertex Corner(float x, float y) => new(new(x, y, 1), default, new Vector2(x + 1, y + 1) / 2, 0);

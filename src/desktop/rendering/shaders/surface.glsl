@@ -8,8 +8,7 @@ uniform sampler2D image;
 uniform sampler2DShadow shadowMap;
 
 between vec2 imagePoint;
-between vec3 shadowPoint, inShade, fromSun;
-between vec4 veil;
+between vec3 shadowPoint, inShade, fromSun, veil;
 
 #ifdef VERTEX
 
@@ -18,9 +17,13 @@ void main()
     vec3 place = (pose * vec4(position, 1.0)).xyz;
     vec3 x = pose[0].xyz, y = pose[1].xyz, z = pose[2].xyz;
     vec3 facing = normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * normal);
-    vec4 paint = color * tint;
-
     gl_Position = toClip * vec4(place, 1.0);
+
+    // The haze takes its share of the paint, and puts its veil in that place.
+    float clear = exp2(-gl_Position.w * hazeDensity);
+    vec4 paint = color * tint * vec4(vec3(clear), 1.0);
+    veil = air(normalize(place - eye)) * (1.0 - clear);
+
     imagePoint = uv;
     shadowPoint = (toShadowMap * vec4(place + facing * shadowLift, 1.0)).xyz;
 #ifdef GLOW
@@ -32,7 +35,6 @@ void main()
     inShade = paint.rgb * mix(vec3(1.0), ambient, lit);
     fromSun = paint.rgb * sun.rgb * (max(sunward, 0.0) * lit);
 #endif
-    veil = vec4(air(normalize(place - eye)), 1.0 - exp2(-gl_Position.w * hazeDensity));
 }
 
 #else
@@ -46,8 +48,10 @@ float sunlight()
         for (int x = -1; x <= 1; x++)
             sum += texture(shadowMap, shadowPoint + vec3(vec2(x, y) * texel, 0.0));
     return sum / 9.0;
-#else
+#elif defined(SHADOWS)
     return texture(shadowMap, shadowPoint);
+#else
+    return 0.0;
 #endif
 }
 
@@ -58,11 +62,10 @@ void main()
 #else
     vec4 texel = vec4(1.0);
 #endif
-    float hazy = clamp(veil.a, 0.0, 1.0);
 #ifdef GLOW
-    pixel = vec4(texel.rgb * inShade * (texel.a * (1.0 - hazy)), 0.0);
+    pixel = vec4(texel.rgb * inShade * texel.a, 0.0);
 #else
-    pixel = vec4(mix(texel.rgb * (inShade + fromSun * sunlight()), veil.rgb, hazy), 1.0);
+    pixel = vec4(texel.rgb * (inShade + fromSun * sunlight()) + veil, 1.0);
 #endif
 }
 
