@@ -107,8 +107,9 @@ public sealed class DeviceOptions
 
     static DeviceLanguage? ParseLanguage(ArgumentResult given)
     {
-        if (Enum.TryParse(given.Tokens[0].Value, ignoreCase: true, out DeviceLanguage named) && Enum.IsDefined(named))
-            return named;
+        string name = given.Tokens[0].Value;
+        if (Enum.GetNames<DeviceLanguage>().Contains(name, StringComparer.OrdinalIgnoreCase))
+            return Enum.Parse<DeviceLanguage>(name, ignoreCase: true);
         given.AddError("--language takes a language's English name, such as German or ChineseSimplified.");
         return null;
     }

@@ -90,13 +90,14 @@ sealed class Match
     public void Begin()
     {
         spawnButton.SpawnPlayer();
-        botSpawner.indexPoint = PointAfter(ListEnemyManager.Instance.enemyList[0]);
+        int afterPlayer = botSpawner.indexPoint = PointAfter(ListEnemyManager.Instance.enemyList[0]);
         bots.RunCreateEnemy();
+        botSpawner.indexPoint = afterPlayer;
         Score.Refresh();
         timer.ActivateTimer();
     }
 
-    /// <summary>The bots take the points in turn from here, so that none begins on the player's.</summary>
+    /// <summary>The first bots and the first respawns take the points from here, so the player's comes last.</summary>
     int PointAfter(SceneObject player)
     {
         var points = spawnPoints.Children;

@@ -105,8 +105,9 @@ sealed unsafe class WindowEvents
 
     void OnMotion(in SDL_MouseMotionEvent motion)
     {
+        // A pointer that crosses the window while another has the focus must not turn the view.
         if (!mouseIsFinger)
-            InputFeed.Mouse(ToScreen(motion.x, motion.y), new(motion.xrel, -motion.yrel));
+            InputFeed.Mouse(ToScreen(motion.x, motion.y), hasFocus ? new(motion.xrel, -motion.yrel) : Vector2.Zero);
         else if (mouseFingerIsDown)
             InputFeed.Finger(MouseFinger, down: true, ToScreen(motion.x, motion.y));
     }

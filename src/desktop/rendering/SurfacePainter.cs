@@ -23,7 +23,7 @@ sealed class SurfacePainter : IDisposable
     {
         Detail = detail;
         textures = new(_ => new(detail.TextureFilter, detail.Anisotropy, detail.TextureHalvings));
-        string shadows = detail.SoftShadows ? "SOFT_SHADOWS" : "SHADOWS";
+        string shadows = detail.SoftShadows ? "SOFT_SHADOWS" : detail.ShadowMapSize > 0 ? "SHADOWS" : "IN_THE_SUN";
         programs =
         [
             textured = new("surface", shadows, "TEXTURED"),

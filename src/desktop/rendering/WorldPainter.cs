@@ -64,7 +64,8 @@ sealed class WorldPainter
     public void DrawShadows()
     {
         Gl.Enable(EnableCap.DepthTest);
-        shadows.Update(stage, light, view, surfaces.Detail);
+        if (surfaces.Detail.ShadowMapSize > 0)
+            shadows.Update(stage, light, view, surfaces.Detail);
     }
 
     public void Draw()

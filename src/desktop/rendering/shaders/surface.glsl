@@ -50,6 +50,8 @@ float sunlight()
     return sum / 9.0;
 #elif defined(SHADOWS)
     return texture(shadowMap, shadowPoint);
+#elif defined(IN_THE_SUN)
+    return 1.0;
 #else
     return 0.0;
 #endif
