@@ -7,7 +7,7 @@ namespace Skirmish.Playtest;
 sealed class Autopilot
 {
     /// <summary>The share of the way to its mark that the view turns in a second.</summary>
-    const float Eagerness = 9;
+    const float Eagerness = 15;
     const float FastestTurn = 540;
     const float PixelsPerDegree = 8;
     const float FiringCone = 3;
@@ -15,8 +15,8 @@ sealed class Autopilot
     const float RethinkSeconds = 0.25f;
     const float StrafeSeconds = 0.9f;
 
-    /// <summary>From a combatant's root up to its chest, where a burst may climb into the head.</summary>
-    static readonly Vector3 chest = new(0, 0.28f, 0);
+    /// <summary>From a combatant's root up to its collar, where a burst may climb into the head.</summary>
+    static readonly Vector3 collar = new(0, 0.36f, 0);
 
     readonly HashSet<Key> held = [];
     SceneObject? quarry;
@@ -40,7 +40,7 @@ sealed class Autopilot
         }
 
         bool sees = Sees(player, eyes, quarry);
-        var mark = sees ? quarry.Position + chest - eyes.Position : (waypoint - player.Position).Flat;
+        var mark = sees ? quarry.Position + collar - eyes.Position : (waypoint - player.Position).Flat;
         float miss = TurnTowards(eyes, mark, seconds);
         bool strafesLeft = (int)(Time.Now / StrafeSeconds) % 2 == 0;
         Hold(Key.W, !sees && miss < 45);
@@ -69,7 +69,7 @@ sealed class Autopilot
     }
 
     static bool Sees(SceneObject player, SceneObject eyes, SceneObject bot) =>
-        Physics.Cast(eyes.Position, (bot.Position + chest - eyes.Position).Normalized, 2 * FightingDistance,
+        Physics.Cast(eyes.Position, (bot.Position + collar - eyes.Position).Normalized, 2 * FightingDistance,
             out var hit, ignoring: player)
         && hit.Collider.Owner.Root == bot;
 
@@ -78,7 +78,8 @@ sealed class Autopilot
     {
         var apart = Quaternion.Looking(direction).Angles - eyes.Rotation.Angles;
         var miss = new Vector2(MathF.IEEERemainder(apart.Y, 360), -MathF.IEEERemainder(apart.X, 360));
-        var turn = Vector2.Clamp(miss * Eagerness, new(-FastestTurn), new(FastestTurn)) * seconds;
+        var turn =
+            Vector2.Clamp(miss * Math.Min(Eagerness, 0.5f / seconds), new(-FastestTurn), new(FastestTurn)) * seconds;
         InputFeed.Mouse(Input.MousePosition, turn * PixelsPerDegree);
         return miss.Length();
     }
