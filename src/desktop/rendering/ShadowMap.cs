@@ -30,7 +30,7 @@ sealed unsafe class ShadowMap
 
     int Size => drawnFor.Size;
 
-    public void Update(Stage stage, Daylight light, in View view, in Detail detail)
+    public void Update(Stage stage, Daylight light, in View view, Cover cover, in Detail detail)
     {
         program.Use();
         SetBlending(Blending.Solid);
@@ -48,7 +48,7 @@ sealed unsafe class ShadowMap
         }
         Mend();
         if (detail.MovingShadows)
-            DrawMoving(stage.Moving, view);
+            DrawMoving(stage.Moving, view, cover);
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -100,14 +100,15 @@ sealed unsafe class ShadowMap
         int Texel(float coordinate, int margin) => Math.Clamp((int)(coordinate * Size) + margin, 0, Size);
     }
 
-    void DrawMoving(ReadOnlySpan<Piece> pieces, in View view)
+    void DrawMoving(ReadOnlySpan<Piece> pieces, in View view, Cover cover)
     {
         Gl.Enable(EnableCap.CullFace);
         var cast = -Vector3.Normalize(drawnFor.ToSun) * LongestShadow;
         foreach (ref readonly var piece in pieces)
         {
+            var shaded = piece.Bounds.With(piece.Bounds.Shifted(cast));
             if (!piece.CastsShadow || piece.Bounds.DistanceTo(view.Eye) > MovingShadowDistance
-                || !view.Sees(piece.Bounds.With(piece.Bounds.Shifted(cast))))
+                || !view.Sees(shaded) || cover.Hides(shaded, view))
             {
                 continue;
             }

@@ -6,7 +6,10 @@ namespace Skirmish.Desktop;
 /// <summary>Draws pieces with their textures, in the daylight, the shadows and the haze.</summary>
 sealed class SurfacePainter : IDisposable
 {
-    const int TrianglesPerFlush = 1100;
+    /// <summary>
+    /// Found by measuring. It pays to have a flush fall within the first-person layer, which is drawn first.
+    /// </summary>
+    const int TrianglesPerFlush = 1200;
 
     static readonly Face[] OneFace = new Face[1];
 

@@ -21,7 +21,7 @@ sealed class WorldPainter
     readonly ShadowMap shadows = new();
     readonly ParticlePainter particles = new();
     readonly ShaderProgram sky = new("sky");
-    readonly GpuMesh backdrop = GpuMesh.Backdrop();
+    readonly GpuMesh backdrop = GpuMesh.Backdrop(), skyGrid = GpuMesh.Grid(16, 9);
     SurfacePainter surfaces = new(Detail.Wanted);
     Daylight light = null!;
     View view, heldView;
@@ -65,7 +65,7 @@ sealed class WorldPainter
     {
         Gl.Enable(EnableCap.DepthTest);
         if (surfaces.Detail.ShadowMapSize > 0)
-            shadows.Update(stage, light, view, surfaces.Detail);
+            shadows.Update(stage, light, view, cover, surfaces.Detail);
     }
 
     public void Draw()
@@ -117,6 +117,6 @@ sealed class WorldPainter
         sky.Set("forward", view.Forward);
         sky.Set("right", view.Right * view.Spread.X);
         sky.Set("up", view.Up * view.Spread.Y);
-        backdrop.Draw();
+        skyGrid.Draw();
     }
 }

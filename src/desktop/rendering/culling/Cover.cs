@@ -45,6 +45,20 @@ sealed class Cover
         return true;
     }
 
+    public bool Hides(in Bounds box, in View view)
+    {
+        var seen = Bounds.Empty;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = Vector3.Lerp(box.Min, box.Max, new Vector3(i & 1, i >> 1 & 1, i >> 2));
+            corner = Vector3.Transform(corner, view.ToPicture);
+            if (corner.Z <= 0)
+                return false;
+            seen = seen.With((corner / corner.Z) with { Z = corner.Z });
+        }
+        return Hides(seen.Min.AsVector2(), seen.Max.AsVector2(), seen.Min.Z);
+    }
+
     /// <summary>The corners are not yet divided by their depth, so those behind the eye need no clipping.</summary>
     void Fill(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {

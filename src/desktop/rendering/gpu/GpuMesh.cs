@@ -28,6 +28,17 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>One triangle that covers the whole picture, at the greatest depth.</summary>
     public static GpuMesh Backdrop() => new GpuMesh().Fill([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]);
 
+    /// <summary>A grid that covers the whole picture, at the greatest depth.</summary>
+    public static GpuMesh Grid(int columns, int rows)
+    {
+        int stride = columns + 1;
+        Vertex[] corners = [.. Enumerable.Range(0, stride * (rows + 1))
+            .Select(i => Corner(i % stride * 2f / columns - 1, i / stride * 2f / rows - 1))];
+        int[] cells = [.. Enumerable.Range(0, stride * rows).Where(i => i % stride < columns)
+            .SelectMany(i => new[] { i, i + stride, i + 1, i + 1, i + stride, i + stride + 1 })];
+        return new GpuMesh().Fill(corners, cells);
+    }
+
     public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool everyFrame = false)
     {
         var usage = everyFrame ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
