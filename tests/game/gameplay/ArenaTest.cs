@@ -116,7 +116,8 @@ public abstract class ArenaTest : EngineTest
             environmentCollider = root.Add(new CapsuleCollider { Radius = 0.3f, Height = 1 }),
             hitPoints = 100,
         });
-        vitals.modelObject.Add(new WeaponDamageManager { areaDamage = WeaponDamageManager.AreaDamager.body, enemyVitails = vitals });
+        vitals.modelObject.Add(
+            new WeaponDamageManager { areaDamage = WeaponDamageManager.AreaDamager.body, enemyVitails = vitals });
         return root;
     }
 

@@ -105,7 +105,8 @@ public class CombatantTests : ArenaTest
     [Theory]
     [InlineData(3, new[] { 2, 1, 0 })]
     [InlineData(0, new int[0])]
-    public void The_countdown_ticks_at_once_and_opens_the_results_a_frame_after_its_last_second(int seconds, int[] ticks)
+    public void The_countdown_ticks_at_once_and_opens_the_results_a_frame_after_its_last_second(
+        int seconds, int[] ticks)
     {
         List<int> seen = [];
         TimerGameManager.onChangeTime += seen.Add;

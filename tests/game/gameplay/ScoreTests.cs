@@ -24,7 +24,8 @@ public class ScoreTests : ArenaTest
         }
         Place(new ComboManager
         {
-            comboView = Place(new ComboView { comboCountText = Ui<Label>(), comboHeadImage = Ui<Image>(), comboCommonImage = Ui<Image>() }),
+            comboView = Place(new ComboView { comboCountText = Ui<Label>(), comboHeadImage = Ui<Image>(),
+                comboCommonImage = Ui<Image>() }),
         });
         Place(new KillingInformationManager { messageTemplate = message, killMessagePanel = feed });
         Ui<Label>("KilledText", banner);
@@ -70,7 +71,8 @@ public class ScoreTests : ArenaTest
         Assert.False(banner.IsActive);
         Kill(1, PlayerId);
 
-        Assert.Equal([Registry.GetName(0), "Player"], feed.Children.Select(m => m.Get<KillingInformationPanel>().killerName.Text));
+        Assert.Equal([Registry.GetName(0), "Player"],
+            feed.Children.Select(m => m.Get<KillingInformationPanel>().killerName.Text));
         Assert.Equal((true, Registry.GetName(1)), (banner.IsActive, banner.Children[0].Get<Label>().Text));
 
         RunSeconds(2);

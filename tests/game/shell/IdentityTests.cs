@@ -41,7 +41,8 @@ public class IdentityTests : EngineTest
             .Raise<SubscriptionTermsAnimation>(0, panel => panel.ShowStart());
         var menu = new SceneObject("Menu").Hidden().With(
             new Fader(), new Animator([new(clip, SpeedParameter: SubscriptionTermsAnimation.SPEED_KEY)]));
-        var manager = Place(new SelectAvatarManager { menu = menu, animationPanel = menu.Add<SubscriptionTermsAnimation>() });
+        var manager =
+            Place(new SelectAvatarManager { menu = menu, animationPanel = menu.Add<SubscriptionTermsAnimation>() });
         manager.ActiveMenu();
         RunSeconds(0.5);
 
