@@ -76,6 +76,21 @@ public sealed class OffersAndAdsTests : MenuTest, IDisposable
     }
 
     [Fact]
+    public void A_pause_begun_during_an_ad_outlasts_the_ad()
+    {
+        Start();
+        EnterMatch();
+        Game.Message("onAdEvent", """{"bannerType":"interstitial","event":"imp"}""");
+        Escape();
+        Game.Message("onAdEvent", """{"bannerType":"interstitial","event":"closed"}""");
+        Game.Wait(0.5);
+        Assert.Equal(0, Time.Scale);
+
+        Click("ResumeButton");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void The_banner_and_its_cross_serve_every_menu_and_never_the_running_match()
     {
         Start();

@@ -46,7 +46,7 @@ static class Menus
         Canvas("Menus", SortOrder, pages.Owner, settings.menu.Covering(pages), rankUp.menu.Covering(pages));
         var blur = shell.Get<BlurStateManager>();
         foreach (var overMatch in (SceneObject[])[rounds.menu, pause.menu])
-            overMatch.WhileShown(blur.Active, blur.Deactive).ShowingBanner();
+            overMatch.WhileShown(blur.Active, blur.Deactive).HoldingTime().ShowingBanner();
     }
 
     /// <summary>One menu for both ends of a match.</summary>

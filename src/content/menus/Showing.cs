@@ -15,6 +15,9 @@ public static class Showing
         public SceneObject Covering(Fader beneath) =>
             screen.WhileShown(() => beneath.Alpha = 0, () => beneath.Alpha = 1);
 
+        /// <summary>Keeps time still even when an ad, which found the match running, closes over the screen.</summary>
+        public SceneObject HoldingTime() => screen.With(new TimeHolder());
+
         public SceneObject OnEscape(ESCManager.Esc back) =>
             screen.WhileShown(() => ESCManager.esc += back, () => ESCManager.esc -= back);
 
@@ -34,6 +37,11 @@ public static class Showing
     public static AnimationClip Entrance(string name) => new AnimationClip(name, AppearSeconds)
         .Drive<Fader>(AnimationClip.Self, (fader, alpha) => fader.Alpha = alpha, (0, 0.1f), (AppearSeconds, 1))
         .Scale(AnimationClip.Self, (0, 1.04f), (AppearSeconds, 1));
+
+    sealed class TimeHolder : Component
+    {
+        protected override void Update() => Time.Scale = 0;
+    }
 
     sealed class Visibility(Action? shown, Action? hidden) : Component
     {
