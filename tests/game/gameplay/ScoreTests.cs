@@ -24,8 +24,12 @@ public class ScoreTests : ArenaTest
         }
         Place(new ComboManager
         {
-            comboView = Place(new ComboView { comboCountText = Ui<Label>(), comboHeadImage = Ui<Image>(),
-                comboCommonImage = Ui<Image>() }),
+            comboView = Place(new ComboView
+            {
+                comboCountText = Ui<Label>(),
+                comboHeadImage = Ui<Image>(),
+                comboCommonImage = Ui<Image>()
+            }),
         });
         Place(new KillingInformationManager { messageTemplate = message, killMessagePanel = feed });
         Ui<Label>("KilledText", banner);
