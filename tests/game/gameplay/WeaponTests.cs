@@ -40,6 +40,16 @@ public class WeaponTests : ArenaTest
     }
 
     [Fact]
+    public void A_new_weapon_ends_the_slow_swipe_of_a_life_that_ended_aiming()
+    {
+        var swipe = Place(new Swipe { IsAimMode = true });
+        Spawn(bots: 0);
+        Arm(PlayerId);
+        RunSeconds(0.2);
+        Assert.False(swipe.IsAimMode);
+    }
+
+    [Fact]
     public void Running_blocks_fire_and_drops_the_aim()
     {
         Spawn(bots: 0);

@@ -72,6 +72,8 @@ public sealed partial class Weapon : Component
     protected override void Start()
     {
         muzzle.SetActive(false);
+        // The last life may have ended while aiming.
+        SetAiming(aiming);
         StartSequence(CheckPermissions());
         StartSequence(Draw());
         StartSequence(Repeat.EveryStep(Manage));
@@ -110,7 +112,7 @@ public sealed partial class Weapon : Component
         curFov = aiming ? aimFov : hipFov;
         curPos = aiming ? aimPos
             : cv.state switch { Stance.Standing => hipPos, Stance.Crouching => crouchPos, _ => curPos };
-        if (!canAim)
+        if (aiming && !canAim)
             SetAiming(false);
     }
 
