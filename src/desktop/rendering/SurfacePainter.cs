@@ -9,7 +9,7 @@ sealed class SurfacePainter : IDisposable
     /// <summary>
     /// Found by measuring. It pays to have a flush fall within the first-person layer, which is drawn first.
     /// </summary>
-    const int TrianglesPerFlush = 1200;
+    const int TrianglesPerFlush = 800;
 
     static readonly Face[] OneFace = new Face[1];
 
