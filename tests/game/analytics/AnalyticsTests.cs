@@ -148,12 +148,15 @@ public sealed class AnalyticsTests : JavaTest
             bridge.DebugMode = true;
             bridge.EndTimedEvent("a");
             bridge.ANlogRevenue("p", 2, 3);
+            bridge.ANlogRevenueWithData("p", 2, 3, "t", "receipt", "d");
         }
         Assert.Equal(
             [
-                "Call macOS. ANlogRevenue. ", "Tallyweave: Call UWP. EndTimedEvent. name: a",
+                "Call macOS. ANlogRevenue. ", "Call macOS. ANlogRevenueWithData. ",
+                "Tallyweave: Call UWP. EndTimedEvent. name: a", "Tallyweave: Call UWP. ANlogRevenue.",
                 "Tallyweave: Call UWP. ANlogRevenue.",
                 "Tallyweave: Call tvOS. ANlogRevenue. ProductID:p price:2 quantity:3",
+                "Tallyweave: Call tvOS. ANlogRevenueWithData. ProductID:p price:2 quantity:3 type:td",
             ],
             Logged);
         Assert.Empty(Calls);

@@ -67,7 +67,7 @@ public abstract class TracingBridge(string prefix) : INativeBridge
 
     public virtual void ANlogRevenueWithData(
         string productID, float price, int quantity, string type, string receipt, string data) =>
-        Trace(RevenueDetail(productID, price, quantity, $" type:{type} data:{data}"));
+        Trace(RevenueDetail(productID, price, quantity, $" type:{type}{data}"));
 
     public void SetProperty(string property, string value) => Send("generateSetProperty", [property, value]);
     public void SetPropertyOnce(string property, string value) => Trace();
