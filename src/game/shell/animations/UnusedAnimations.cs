@@ -4,17 +4,26 @@ namespace Skirmish.Game;
 public sealed class UITweenPosition : Component
 {
     public bool left;
+    public Vector2 from, to;
+    public float width;
+
+    /// <summary>Where along the way the label was last put, from 0 to 1.</summary>
+    public float t;
 
     UiRect rtform = null!;
-    Vector2 to;
 
     protected override void Start()
     {
         rtform = Get<UiRect>();
-        to = new(rtform.Width / (left ? 3 : -3), 0);
+        width = rtform.Width;
+        (from, to) = (Vector2.Zero, new(width / (left ? 3 : -3), 0));
     }
 
-    protected override void Update() => rtform.Position = to * Blend.PingPong(Time.SinceSceneLoad, 1);
+    protected override void Update()
+    {
+        t = Blend.PingPong(Time.SinceSceneLoad, 1);
+        rtform.Position = Vector2.Lerp(from, to, t);
+    }
 }
 
 /// <summary>Lets two objects hop in turn.</summary>
