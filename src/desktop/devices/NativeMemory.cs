@@ -10,7 +10,7 @@ static partial class NativeMemory
 
     /// <summary>
     /// By default glibc gives nearly every thread an arena of its own, and the renderer's threads leave theirs half
-    /// empty: two arenas keep about 13 MB less resident, at no measurable cost in speed.
+    /// empty: two arenas keep about 10 MB less resident, at no measurable cost in speed.
     /// </summary>
     const int Arenas = 2;
 
@@ -23,12 +23,12 @@ static partial class NativeMemory
         {
             mallopt(MostArenas, Arenas);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception unsupported) when (unsupported is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library other than glibc shares its memory in its own way.
         }
     }
 
-    [LibraryImport("libc")]
+    [LibraryImport("libc.so.6")]
     private static partial int mallopt(int parameter, int value);
 }
