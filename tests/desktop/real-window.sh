@@ -49,7 +49,9 @@ stored() { grep -qF -- "$1" profile/preferences.json 2>/dev/null; }
 play=(460 328) join=(870 262) deploy=(680 554) resume=(480 330) leave=(480 466) nickname=(1000 186)
 
 # The menu's panels are still sliding in, and its first frames are slow, when the play button first shows.
-types_nickname() { sleep 1 && click "${nickname[@]}" && xdotool type Zed && xdotool key Return && soon stored '"PlayerZed"'; }
+types_nickname() {
+    sleep 1 && click "${nickname[@]}" && xdotool type Zed && xdotool key Return && soon stored '"PlayerZed"'
+}
 enters_match() { lead_on "${play[@]}" && lead_on "${join[@]}" && lead_on "${deploy[@]}"; }
 
 # Whatever the spawn point, the top of the screen shows sky or a roof until the view is turned to the ground.
