@@ -28,7 +28,7 @@ static class TouchControls
             Pad("ScoreButton", Icons.ScoreList, 60,
                 new() { Pressed = match.Stats.ActiveMenu, Released = match.Stats.DeactiveMenu })
                 .At(Align.TopLeft, 96, Theme.Large),
-            Pad("PauseButton", Icons.Pause, 60, Pressing(() => PauseEventSender.onPauseFiredHandler?.Invoke()))
+            Pad("PauseButton", Icons.Pause, 60, Pressing(() => PauseEventSender.onPauseFiredHandler()))
                 .At(Align.TopLeft, Theme.Large, Theme.Large));
     }
 
