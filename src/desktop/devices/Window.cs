@@ -20,7 +20,7 @@ public sealed unsafe class Window : IDisposable
 
         // Mesa's software renderer would put a thread on every core, and one of them would keep pushing ours aside.
         SDL_setenv_unsafe("LP_NUM_THREADS", $"{Math.Max(1, Environment.ProcessorCount - 1)}", overwrite: 0);
-        NativeMemory.ShareArenas();
+        MallocArenas.Share();
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "a display");
         Require(SDL_GetCurrentVideoDriver() != "offscreen" || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != null, "a display");
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Skirmish.Desktop;
 
 /// <summary>How the C library gives memory to native code, above all to the software renderer's threads.</summary>
-static partial class NativeMemory
+static partial class MallocArenas
 {
     /// <summary><c>M_ARENA_MAX</c> of glibc's <c>mallopt</c>.</summary>
     const int MostArenas = -8;
@@ -15,7 +15,7 @@ static partial class NativeMemory
     const int Arenas = 2;
 
     /// <summary>Holds for the threads that start later; elsewhere than on Linux it does nothing.</summary>
-    public static void ShareArenas()
+    public static void Share()
     {
         if (!OperatingSystem.IsLinux())
             return;
