@@ -8,7 +8,9 @@ namespace Skirmish.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     readonly SDL_GLContextState* context;
+    readonly DrawingThread drawing = new();
     readonly Renderer renderer;
+    readonly Action plan, draw, show;
     bool isDrawn;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
@@ -18,8 +20,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // Mesa's software renderer would put a thread on every core, and one of them would keep pushing ours aside.
-        SDL_setenv_unsafe("LP_NUM_THREADS", $"{Math.Max(1, Environment.ProcessorCount - 1)}", overwrite: 0);
+        // Mesa's software renderer would put a thread on every core, and they would keep pushing ours aside: the
+        // game's and the drawing thread each keep one.
+        SDL_setenv_unsafe("LP_NUM_THREADS", $"{Math.Max(1, Environment.ProcessorCount - 2)}", overwrite: 0);
         MallocArenas.Share();
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "a display");
         Require(SDL_GetCurrentVideoDriver() != "offscreen" || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != null, "a display");
@@ -41,8 +44,16 @@ public sealed unsafe class Window : IDisposable
         SetIcon(WindowIcon.Paint());
 
         Precompiler.Start();
-        Gpu.Attach(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        renderer = new Renderer();
+
+        // From here on the context belongs to the drawing thread.
+        SDL_GL_MakeCurrent(Handle, null);
+        renderer = drawing.Run(() =>
+        {
+            Require(SDL_GL_MakeCurrent(Handle, context), "OpenGL 3.3");
+            Gpu.Attach(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+            return new Renderer();
+        });
+        (plan, draw, show) = (renderer.Plan, DrawPlanned, ShowDrawn);
         Warmup.IsWanted = true;
         ReportSize();
     }
@@ -50,31 +61,24 @@ public sealed unsafe class Window : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <summary>
-    /// Draws the frame that has just run. <see cref="Present"/> shows it, or else the next call does: a host with no
-    /// time to spare can run its next frame while a software renderer finishes this one.
+    /// Draws the frame that has just run, and returns as soon as the frame's state has been read, so that the host
+    /// can run the next one meanwhile. <see cref="Present"/> shows it, or else the next call does: a host with no time
+    /// to spare can run on while a software renderer finishes this one.
     /// </summary>
     public void Draw()
     {
         Warmup.StartWaiting();
-        renderer.Plan();
-        Present();
-        renderer.Draw();
-        Gl.Flush();
-        isDrawn = true;
+        drawing.Run(plan);
+        drawing.Post(draw);
     }
 
-    public void Present()
-    {
-        if (isDrawn)
-            SDL_GL_SwapWindow(Handle);
-        isDrawn = false;
-    }
+    public void Present() => drawing.Post(show);
 
     /// <summary>The frame that has just run, as a PNG file's bytes.</summary>
     public byte[] Screenshot()
     {
         Draw();
-        return Renderer.ReadPng();
+        return drawing.Run(Renderer.ReadPng);
     }
 
     /// <summary>Keeps the window responsive for a host that does not listen to the real devices.</summary>
@@ -87,6 +91,8 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        drawing.Run(() => SDL_GL_MakeCurrent(Handle, null));
+        drawing.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -97,6 +103,23 @@ public sealed unsafe class Window : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         Screen.Resize(width, height);
+    }
+
+    void DrawPlanned()
+    {
+        // Before the last picture is shown, which gives a software renderer time to finish it.
+        renderer.Sift();
+        ShowDrawn();
+        renderer.Draw();
+        Gl.Flush();
+        isDrawn = true;
+    }
+
+    void ShowDrawn()
+    {
+        if (isDrawn)
+            SDL_GL_SwapWindow(Handle);
+        isDrawn = false;
     }
 
     void SetIcon(Engine.Texture icon)

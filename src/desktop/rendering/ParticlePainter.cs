@@ -5,17 +5,25 @@ sealed class ParticlePainter
 {
     readonly ShaderProgram program = new("particle");
     readonly QuadBatch quads = new();
+    View view;
 
-    public void Draw(in View view)
+    /// <summary>Takes the particles that are alive now.</summary>
+    public void Plan(in View from)
     {
+        view = from;
+
         // One empty quad is always drawn, so that the driver has the shader ready before the first shot.
         quads.Clear();
         quads.Add(default, default, default, default);
         foreach (var emitter in ParticleEmitter.All)
         {
             for (int i = 0; i < emitter.Count && !emitter.IsOver; i++)
-                Add(emitter[i], emitter.Glows, view);
+                Add(emitter[i], emitter.Glows);
         }
+    }
+
+    public void Draw()
+    {
         program.Use();
         program.Set("toClip", view.ToClip);
         SetBlending(Blending.Translucent);
@@ -23,7 +31,7 @@ sealed class ParticlePainter
         quads.Draw(0, quads.Count);
     }
 
-    void Add(Particle particle, bool glows, in View view)
+    void Add(Particle particle, bool glows)
     {
         var (position, size, color) = particle;
         if (color.A <= 0)

@@ -14,30 +14,40 @@ sealed class Renderer
     readonly RenderTarget picture = new(), spare = new(), multisampled = new();
     readonly ShaderProgram blur = new("filter", "BLUR"), copy = new("filter");
     readonly GpuMesh backdrop = GpuMesh.Backdrop();
-    bool showsWorld;
+    (bool ShowsWorld, bool IsBlurred, Detail Detail, int Width, int Height) planned;
 
-    static int BlurWidth => Math.Max(1, BlurHeight * Screen.Width / Screen.Height);
+    int BlurWidth => Math.Max(1, BlurHeight * planned.Width / planned.Height);
 
-    /// <summary>Does the work that can go on while the last picture is still being drawn.</summary>
+    /// <summary>
+    /// Reads all that the next picture needs of the game and the screen. Once this returns, <see cref="Draw"/> reads
+    /// neither, so the game may go on.
+    /// </summary>
     public void Plan()
     {
         ui.Plan();
         var (camera, light) = (Camera.Newest, Daylight.Newest);
-        showsWorld = camera != null && light != null;
+        planned = (
+            camera != null && light != null, CameraBlur.Newest != null, Detail.Wanted, Screen.Width, Screen.Height);
         if (camera != null && light != null)
-            world.Plan(
-                camera, light, Detail.Wanted, CameraBlur.Newest != null ? new(BlurWidth, BlurHeight) : Screen.Size);
+            world.Plan(camera, light, planned.Detail, planned.IsBlurred ? new(BlurWidth, BlurHeight) : Screen.Size);
+    }
+
+    /// <summary>Works out what the planned picture shows, and draws nothing yet.</summary>
+    public void Sift()
+    {
+        if (planned.ShowsWorld)
+            world.Sift();
     }
 
     public void Draw()
     {
-        if (showsWorld)
+        if (planned.ShowsWorld)
         {
-            DrawWorld(Detail.Wanted);
+            DrawWorld(planned.Detail);
         }
         else
         {
-            RenderTarget.DrawToScreen();
+            DrawToScreen();
             Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         ui.Draw();
@@ -47,7 +57,7 @@ sealed class Renderer
     public static unsafe byte[] ReadPng()
     {
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        RenderTarget.DrawToScreen();
+        RenderTarget.DrawToScreen(Screen.Width, Screen.Height);
         for (int row = 0; row < Screen.Height; row++)
         {
             Gl.ReadPixels(0, Screen.Height - 1 - row, (uint)Screen.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
@@ -60,24 +70,24 @@ sealed class Renderer
     void DrawWorld(Detail detail)
     {
         world.DrawShadows();
-        if (CameraBlur.Newest != null)
+        if (planned.IsBlurred)
         {
             DrawBlurred();
         }
         else if (detail.Samples > 0)
         {
-            multisampled.Begin(Screen.Width, Screen.Height, detail.Samples);
+            multisampled.Begin(planned.Width, planned.Height, detail.Samples);
             world.Draw();
 
             // Samples can only be merged into the same format, and the screen's is not ours to choose.
-            picture.Begin(Screen.Width, Screen.Height);
+            picture.Begin(planned.Width, planned.Height);
             multisampled.Resolve();
-            RenderTarget.DrawToScreen();
+            DrawToScreen();
             Filter(picture, copy);
         }
         else
         {
-            RenderTarget.DrawToScreen();
+            DrawToScreen();
             world.Draw();
         }
     }
@@ -91,9 +101,11 @@ sealed class Renderer
         Filter(picture, blur, new(1f / width, 0));
         picture.Begin(width, BlurHeight);
         Filter(spare, blur, new(0, 1f / BlurHeight));
-        RenderTarget.DrawToScreen();
+        DrawToScreen();
         Filter(picture, copy);
     }
+
+    void DrawToScreen() => RenderTarget.DrawToScreen(planned.Width, planned.Height);
 
     void Filter(RenderTarget source, ShaderProgram filter, Vector2 stride = default)
     {

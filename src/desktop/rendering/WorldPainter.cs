@@ -28,7 +28,7 @@ sealed class WorldPainter
     Vector2 pictureSize;
     bool isRehearsed;
 
-    /// <summary>Works out what a picture of this size will show, and draws nothing.</summary>
+    /// <summary>Takes what a picture of this size will show from the game, and draws nothing.</summary>
     public void Plan(Camera camera, Daylight daylight, Detail detail, Vector2 size)
     {
         isRehearsed &= size == pictureSize && surfaces.Detail == detail;
@@ -42,12 +42,18 @@ sealed class WorldPainter
         view = new(camera.Owner.DrawnPose, camera.FieldOfView, Near, Far);
         heldView = new(camera.Owner.DrawnPose, Camera.FirstPersonFieldOfView, HeldNear, HeldFar);
         stage.Gather(light.ToSun);
+        particles.Plan(view);
+    }
+
+    /// <summary>Keeps only what may show. Draws nothing.</summary>
+    public void Sift()
+    {
         solid.Clear();
         heldSolid.Clear();
         if (IsSoftware)
         {
             cover.Draw(stage.Walls, view);
-            sieve.Begin(size);
+            sieve.Begin(pictureSize);
             sieve.Sift(stage.Held, heldView, cover: null, heldSolid);
             sieve.Sift(stage.Moving, view, cover, solid);
             sieve.Sift(stage.Still, view, cover, solid);
@@ -89,7 +95,7 @@ sealed class WorldPainter
         isRehearsed = true;
         surfaces.DrawGlowing(stage.Still);
         surfaces.DrawGlowing(stage.Moving);
-        particles.Draw(view);
+        particles.Draw();
 
         BeginHeld();
         surfaces.DrawGlowing(stage.Held);

@@ -9,10 +9,10 @@ sealed unsafe class RenderTarget
     readonly uint texture = NewTexture(GLEnum.Linear, GLEnum.ClampToEdge);
     (int Width, int Height, int Samples) shape;
 
-    public static void DrawToScreen()
+    public static void DrawToScreen(int width, int height)
     {
         Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        Gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
     /// <summary>Sends what is drawn from now on here.</summary>
