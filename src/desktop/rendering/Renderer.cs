@@ -28,8 +28,9 @@ sealed class Renderer
         var (camera, light) = (Camera.Newest, Daylight.Newest);
         planned = (
             camera != null && light != null, CameraBlur.Newest != null, Detail.Wanted, Screen.Width, Screen.Height);
+        var size = planned.IsBlurred ? new Vector2(BlurWidth, BlurHeight) : new(planned.Width, planned.Height);
         if (camera != null && light != null)
-            world.Plan(camera, light, planned.Detail, planned.IsBlurred ? new(BlurWidth, BlurHeight) : Screen.Size);
+            world.Plan(camera, light, planned.Detail, size);
     }
 
     /// <summary>Works out what the planned picture shows, and draws nothing yet.</summary>
@@ -43,7 +44,7 @@ sealed class Renderer
     {
         if (planned.ShowsWorld)
         {
-            DrawWorld(planned.Detail);
+            DrawWorld();
         }
         else
         {
@@ -67,16 +68,16 @@ sealed class Renderer
         return png.ToArray();
     }
 
-    void DrawWorld(Detail detail)
+    void DrawWorld()
     {
         world.DrawShadows();
         if (planned.IsBlurred)
         {
             DrawBlurred();
         }
-        else if (detail.Samples > 0)
+        else if (planned.Detail.Samples > 0)
         {
-            multisampled.Begin(planned.Width, planned.Height, detail.Samples);
+            multisampled.Begin(planned.Width, planned.Height, planned.Detail.Samples);
             world.Draw();
 
             // Samples can only be merged into the same format, and the screen's is not ours to choose.
