@@ -15,6 +15,8 @@ sealed class Renderer
     readonly ShaderProgram blur = new("filter", "BLUR"), copy = new("filter");
     readonly GpuMesh backdrop = GpuMesh.Backdrop();
     (bool ShowsWorld, bool IsBlurred, Detail Detail, int Width, int Height) planned;
+    Detail? rehearsedOnScreen;
+    bool isBlurredBefore;
 
     int BlurWidth => Math.Max(1, BlurHeight * planned.Width / planned.Height);
 
@@ -103,7 +105,23 @@ sealed class Renderer
         picture.Begin(width, BlurHeight);
         Filter(spare, blur, new(0, 1f / BlurHeight));
         DrawToScreen();
+        RehearseOnScreen();
         Filter(picture, copy);
+    }
+
+    /// <summary>
+    /// Once, while a blurred picture shows, draws the world sharp on the screen too, where the blurred copy then covers
+    /// it. A driver compiles its shaders anew for each kind of target, and this way it does so while a menu is open,
+    /// not on the match's first frame. The first blurred picture is left alone, so that the menu shows no later.
+    /// </summary>
+    void RehearseOnScreen()
+    {
+        if (isBlurredBefore && rehearsedOnScreen != planned.Detail)
+        {
+            world.Rehearse();
+            rehearsedOnScreen = planned.Detail;
+        }
+        isBlurredBefore = true;
     }
 
     void DrawToScreen() => RenderTarget.DrawToScreen(planned.Width, planned.Height);

@@ -74,8 +74,16 @@ sealed class WorldPainter
             shadows.Update(stage, light, view, cover, surfaces.Detail);
     }
 
+    /// <summary>Draws the planned picture, and before it every way there is of drawing a surface.</summary>
+    public void Rehearse()
+    {
+        isRehearsed = false;
+        Draw();
+    }
+
     public void Draw()
     {
+        Gl.Enable(EnableCap.DepthTest);
         SetBlending(Blending.Solid);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
         shadows.Bind(withMoving: false);
