@@ -15,7 +15,7 @@ sealed class Renderer
     readonly ShaderProgram blur = new("filter", "BLUR"), copy = new("filter");
     readonly GpuMesh backdrop = GpuMesh.Backdrop();
     (bool ShowsWorld, bool IsBlurred, Detail Detail, int Width, int Height) planned;
-    Detail? rehearsedOnScreen;
+    Detail? rehearsedSharp;
     bool isBlurredBefore;
 
     int BlurWidth => Math.Max(1, BlurHeight * planned.Width / planned.Height);
@@ -104,22 +104,27 @@ sealed class Renderer
         Filter(picture, blur, new(1f / width, 0));
         picture.Begin(width, BlurHeight);
         Filter(spare, blur, new(0, 1f / BlurHeight));
+        RehearseSharp();
         DrawToScreen();
-        RehearseOnScreen();
         Filter(picture, copy);
     }
 
     /// <summary>
-    /// Once, while a blurred picture shows, draws the world sharp on the screen too, where the blurred copy then covers
-    /// it. A driver compiles its shaders anew for each kind of target, and this way it does so while a menu is open,
-    /// not on the match's first frame. The first blurred picture is left alone, so that the menu shows no later.
+    /// Once, while a blurred picture shows, draws the world sharp too, where a sharp picture is drawn; on the screen the
+    /// blurred copy then covers it. A driver compiles its shaders anew for each kind of target, and this way it does so
+    /// while a menu is open, not on the match's first frame. The first blurred picture is left alone, so that the menu
+    /// shows no later.
     /// </summary>
-    void RehearseOnScreen()
+    void RehearseSharp()
     {
-        if (isBlurredBefore && rehearsedOnScreen != planned.Detail)
+        if (isBlurredBefore && rehearsedSharp != planned.Detail)
         {
+            if (planned.Detail.Samples > 0)
+                multisampled.Begin(planned.Width, planned.Height, planned.Detail.Samples);
+            else
+                DrawToScreen();
             world.Rehearse();
-            rehearsedOnScreen = planned.Detail;
+            rehearsedSharp = planned.Detail;
         }
         isBlurredBefore = true;
     }
