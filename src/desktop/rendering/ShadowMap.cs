@@ -37,6 +37,10 @@ sealed unsafe class ShadowMap
         Gl.Disable(EnableCap.CullFace);
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(detail.SoftShadows ? 2 : 1, 2);
+
+        // What stands above or below the heights the map spans lies on its ends, rather than being cut off. Both
+        // passes keep it so, which also spares a driver a second way of drawing them to compile.
+        Gl.Enable(EnableCap.DepthClamp);
         Gl.Viewport(0, 0, (uint)detail.ShadowMapSize, (uint)detail.ShadowMapSize);
 
         var wanted = (stage.StillVersion, detail.ShadowMapSize, light.ToSun, light.Owner.Position, light.ShadowReach);
@@ -49,6 +53,7 @@ sealed unsafe class ShadowMap
         Mend();
         if (detail.MovingShadows)
             DrawMoving(stage.Moving, view, cover);
+        Gl.Disable(EnableCap.DepthClamp);
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -73,13 +78,11 @@ sealed unsafe class ShadowMap
         // The rim stays clear: everything outside the map reads it, and so is in the sun.
         Gl.Scissor(1, 1, (uint)Size - 2, (uint)Size - 2);
         Gl.Enable(EnableCap.ScissorTest);
-        Gl.Enable(EnableCap.DepthClamp);
         foreach (ref readonly var piece in pieces)
         {
             if (piece.CastsShadow)
                 Draw(piece);
         }
-        Gl.Disable(EnableCap.DepthClamp);
         Gl.Disable(EnableCap.ScissorTest);
         patches.Clear();
         patches.Add(new(Vector3.Zero, Vector3.One));
