@@ -34,6 +34,7 @@ sealed unsafe class ShadowMap
     {
         program.Use();
         SetBlending(Blending.Solid);
+        Gl.Enable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(detail.SoftShadows ? 2 : 1, 2);

@@ -69,7 +69,6 @@ sealed class WorldPainter
     /// <summary>Comes before the picture itself, and draws to targets of its own.</summary>
     public void DrawShadows()
     {
-        Gl.Enable(EnableCap.DepthTest);
         if (surfaces.Detail.ShadowMapSize > 0)
             shadows.Update(stage, light, view, cover, surfaces.Detail);
     }
