@@ -48,9 +48,16 @@ stored() { grep -qF -- "$1" profile/preferences.json 2>/dev/null; }
 
 play=(460 328) join=(870 262) deploy=(680 554) resume=(480 330) leave=(480 466) nickname=(1000 186)
 
-# The menu's panels are still sliding in, and its first frames are slow, when the play button first shows.
+# The menu's panels may still be sliding in when the play button first shows. The nickname field slides in from the
+# right and is darker than all around it; once it is under the pointer it stays there.
+dark_at() {
+    local colour
+    colour=$(colour_at "$1" "$2")
+    ((16#${colour:0:2} < 0x1a && 16#${colour:2:2} < 0x1a && 16#${colour:4:2} < 0x1a))
+}
 types_nickname() {
-    sleep 1 && click "${nickname[@]}" && xdotool type Zed && xdotool key Return && soon stored '"PlayerZed"'
+    soon dark_at "${nickname[@]}" && click "${nickname[@]}" && xdotool type Zed && xdotool key Return \
+        && soon stored '"PlayerZed"'
 }
 enters_match() { lead_on "${play[@]}" && lead_on "${join[@]}" && lead_on "${deploy[@]}"; }
 
