@@ -63,6 +63,7 @@ public sealed class EventsTests : JavaTest
     [InlineData("stop close", 0, false)]
     [InlineData("imp run close", 2, false)]
     [InlineData("stop imp load run frame stopped? close", 2, false)]
+    [InlineData("imp off load run frame stopped? close", 2, false)]
     public void The_close_of_an_ad_restores_what_its_impression_found(string steps, float scale, bool silent)
     {
         Boot(new Scene("One", () => { }));
@@ -77,6 +78,7 @@ public sealed class EventsTests : JavaTest
             ["load"] = () => Load("One"),
             ["frame"] = () => RunFrames(),
             ["stopped?"] = () => Assert.Equal(0, Time.Scale),
+            ["off"] = () => ZelEvents.Instance!.AutoPause = false,
         };
         Array.ForEach(steps.Split(' '), step => acts[step]());
         Assert.Equal((scale, silent), (Time.Scale, Audio.Paused));

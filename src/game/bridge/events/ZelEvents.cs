@@ -100,7 +100,11 @@ public sealed partial class ZelEvents : Component
             DrawDebugMenu();
     }
 
-    protected override void OnDestroy() => Scenes.Loaded -= OnLevelWasLoaded;
+    protected override void OnDestroy()
+    {
+        Scenes.Loaded -= OnLevelWasLoaded;
+        Scenes.Loaded -= PauseAgainAfterLoad;
+    }
 
     void LoadPlugin()
     {
@@ -118,7 +122,11 @@ public sealed partial class ZelEvents : Component
         if (AutoInterstitial)
             autoInterstitialScenes = AutoInterstitialScene.UpdateList(autoInterstitialScenes, fromInspector: false);
         if (AutoPause)
+        {
+            // This one holds for the whole run, even if the setting is switched off later.
+            Scenes.Loaded += PauseAgainAfterLoad;
             PauseController.Init();
+        }
         Scenes.Loaded += OnLevelWasLoaded;
         InterstitialLoadedEvent += NoteInterstitialLoaded;
 
@@ -143,10 +151,17 @@ public sealed partial class ZelEvents : Component
         ChangeAutoInterstitial();
     }
 
-    /// <summary>A new scene may start time again behind an ad that is still on screen.</summary>
+    /// <summary>Follows the setting as it is at each load.</summary>
     void OnLevelWasLoaded(int buildIndex)
     {
-        if (AutoPause && PauseController.needToPause)
+        if (AutoPause)
+            PauseAgainAfterLoad(buildIndex);
+    }
+
+    /// <summary>A new scene may start time again behind an ad that is still on screen.</summary>
+    void PauseAgainAfterLoad(int buildIndex)
+    {
+        if (PauseController.needToPause)
             StartSequence(PauseController.SetPauseIfNecessery());
     }
 }
