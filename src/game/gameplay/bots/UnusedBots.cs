@@ -17,7 +17,7 @@ public sealed class MovementEnemyManager : Component
     public stateEnemy curState = new();
     public SceneObject? adjTrans;
 
-    public void CheckInput() => running = controller.Velocity.Length() > 1 && state == Stance.Standing;
+    public void CheckInput() => running = controller.Speed > 1 && state == Stance.Standing;
 
     public void CheckState()
     {
