@@ -83,4 +83,42 @@ public class MovementTests : ArenaTest
         Assert.Equal([step, step, step, step, "landing"], Heard.Take(5));
         Assert.Single(Heard, "landing");
     }
+
+    [Theory]
+    [InlineData(0, 0, false, 0, "", "idleStand", 0)]
+    [InlineData(1, 0, false, 0.05f, "", "idleStand", 0)]
+    [InlineData(1, 0, false, 1, "Forward ", "walkFw", 0)]
+    [InlineData(1, 1, false, 1, "Forward Right ", "walkFw", 45)]
+    [InlineData(-1, 1, false, 1, "Backward Right ", "walkBw", -45)]
+    [InlineData(0.05f, -1, false, 1, "Left ", "walkLeft", 0)]
+    [InlineData(1, -1, true, 1, "Forward Left ", "run", -45)]
+    public void The_third_person_body_takes_the_clip_and_the_turn_of_the_way_it_walks(
+        float ahead, float aside, bool running, float speed, string label, string clip, float yaw)
+    {
+        var model = new SceneObject("Model");
+        string[] names = ["fire", "aim", "reload", "idleStand", "run", "walkFw", "walkBw", "walkLeft", "walkRight"];
+        var clips = names.ToDictionary(name => name, name => new AnimationClip(name, 1));
+        var anim = model.Add(new ClipPlayer([.. clips.Values]));
+        var cv = model.Add(
+            new CharacterValues { ver = ahead, hor = aside, running = running, velMag = speed, velPercent = 0.7f });
+        var body = model.Add(new PlayerAnimations
+        {
+            cv = cv,
+            anim = anim,
+            muzzle = model.AddChild("Muzzle"),
+            fire = clips["fire"],
+            aim = clips["aim"],
+            reload = clips["reload"],
+            idleStand = clips["idleStand"],
+            run = clips["run"],
+            walkFw = clips["walkFw"],
+            walkBw = clips["walkBw"],
+            walkLeft = clips["walkLeft"],
+            walkRight = clips["walkRight"],
+        });
+        RunFrames(2);
+
+        string sped = string.Join(' ', names[3..].Where(name => anim[name].Speed == cv.velPercent));
+        Assert.Equal((label, clip == "idleStand" ? "" : clip, yaw), (body.dir, sped, body.delta));
+    }
 }

@@ -7,6 +7,14 @@ public sealed class PlayerAnimations : Component
     const float TurnSpeed = 5;
     const float DiagonalYaw = 45;
 
+    /// <summary>By the way ahead and the way aside, each from back or left (0) to forward or right (2).</summary>
+    static readonly string[,] Labels =
+    {
+        { "Backward Left ", "Backward ", "Backward Right " },
+        { "Left ", "", "Right " },
+        { "Forward Left ", "Forward ", "Forward Right " },
+    };
+
     public required CharacterValues cv;
     public required ClipPlayer anim;
     public required AnimationClip fire, aim, reload, idleStand, run, walkFw, walkBw, walkLeft, walkRight;
@@ -14,6 +22,9 @@ public sealed class PlayerAnimations : Component
 
     /// <summary>The model's yaw against the body, in degrees.</summary>
     public float delta;
+
+    /// <summary>Which way the body walks, such as "Forward Left ", or empty when it stands.</summary>
+    public string dir = "";
 
     // Not used.
     public AnimationClip? noAim;
@@ -34,6 +45,7 @@ public sealed class PlayerAnimations : Component
             Blend.Linear(Owner.LocalRotation, Quaternion.FromAngles(0, delta, 0), Time.Delta * TurnSpeed);
         anim.CrossFade(aim.Name);
         var (ahead, aside) = cv.velMag > DeadZone ? (Direction(cv.ver), Direction(cv.hor)) : (0, 0);
+        dir = Labels[ahead + 1, aside + 1];
         if (cv.aiming || ChooseClip(ahead, aside) is not { } clip)
             return;
         anim.CrossFade(clip.Name);
