@@ -76,23 +76,27 @@ sealed class Renderer
         if (planned.IsBlurred)
         {
             DrawBlurred();
+            return;
         }
-        else if (planned.Detail.Samples > 0)
+        BeginSharp();
+        world.Draw();
+        if (planned.Detail.Samples > 0)
         {
-            multisampled.Begin(planned.Width, planned.Height, planned.Detail.Samples);
-            world.Draw();
-
             // Samples can only be merged into the same format, and the screen's is not ours to choose.
             picture.Begin(planned.Width, planned.Height);
             multisampled.Resolve();
             DrawToScreen();
             Filter(picture, copy);
         }
+    }
+
+    /// <summary>A sharp picture is drawn multisampled when the detail asks for it, else on the screen itself.</summary>
+    void BeginSharp()
+    {
+        if (planned.Detail.Samples > 0)
+            multisampled.Begin(planned.Width, planned.Height, planned.Detail.Samples);
         else
-        {
             DrawToScreen();
-            world.Draw();
-        }
     }
 
     void DrawBlurred()
@@ -119,10 +123,7 @@ sealed class Renderer
     {
         if (isBlurredBefore && rehearsedSharp != planned.Detail)
         {
-            if (planned.Detail.Samples > 0)
-                multisampled.Begin(planned.Width, planned.Height, planned.Detail.Samples);
-            else
-                DrawToScreen();
+            BeginSharp();
             world.Rehearse();
             rehearsedSharp = planned.Detail;
         }
