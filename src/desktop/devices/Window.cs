@@ -54,6 +54,7 @@ public sealed unsafe class Window : IDisposable
             return new Renderer();
         });
         (plan, draw, show) = (renderer.Plan, DrawPlanned, ShowDrawn);
+        Scenes.Loaded += PrepareForScene;
         Warmup.IsWanted = true;
         ReportSize();
     }
@@ -91,6 +92,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        Scenes.Loaded -= PrepareForScene;
         drawing.Run(() => SDL_GL_MakeCurrent(Handle, null));
         drawing.Dispose();
         SDL_GL_DestroyContext(context);
@@ -103,6 +105,18 @@ public sealed unsafe class Window : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         Screen.Resize(width, height);
+    }
+
+    /// <summary>
+    /// A scene has just been built, and the game now spends a while on its first frame: meanwhile the drawing thread
+    /// gets the driver ready for the picture of its world.
+    /// </summary>
+    void PrepareForScene(int _)
+    {
+        if (Camera.Newest == null || Daylight.Newest == null)
+            return;
+        var (detail, isBlurred) = (Detail.Wanted, CameraBlur.Newest != null);
+        drawing.Post(() => renderer.Prepare(detail, isBlurred));
     }
 
     void DrawPlanned()

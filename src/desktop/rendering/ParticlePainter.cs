@@ -11,10 +11,7 @@ sealed class ParticlePainter
     public void Plan(in View from)
     {
         view = from;
-
-        // One empty quad is always drawn, so that the driver has the shader ready before the first shot.
         quads.Clear();
-        quads.Add(default, default, default, default);
         foreach (var emitter in ParticleEmitter.All)
         {
             for (int i = 0; i < emitter.Count && !emitter.IsOver; i++)
@@ -24,11 +21,21 @@ sealed class ParticlePainter
 
     public void Draw()
     {
+        if (quads.Count == 0)
+            return;
         program.Use();
         program.Set("toClip", view.ToClip);
         SetBlending(Blending.Translucent);
         quads.Upload();
         quads.Draw(0, quads.Count);
+    }
+
+    /// <summary>Draws a mesh that covers nothing as particles are drawn.</summary>
+    public void Rehearse(GpuMesh speck)
+    {
+        program.Use();
+        SetBlending(Blending.Translucent);
+        speck.Draw();
     }
 
     void Add(Particle particle, bool glows)

@@ -13,9 +13,9 @@ sealed class Renderer
     readonly UiPainter ui = new();
     readonly RenderTarget picture = new(), spare = new(), multisampled = new();
     readonly ShaderProgram blur = new("filter", "BLUR"), copy = new("filter");
-    readonly GpuMesh backdrop = GpuMesh.Backdrop();
+    readonly GpuMesh backdrop = GpuMesh.Backdrop(), speck = GpuMesh.Speck();
     (bool ShowsWorld, bool IsBlurred, Detail Detail, int Width, int Height) planned;
-    Detail? rehearsedSharp;
+    Detail? preparedSharp;
     bool isBlurredBefore;
 
     int BlurWidth => Math.Max(1, BlurHeight * planned.Width / planned.Height);
@@ -40,6 +40,28 @@ sealed class Renderer
     {
         if (planned.ShowsWorld)
             world.Sift();
+    }
+
+    /// <summary>
+    /// Draws nothing, in every way that the world's picture is drawn, blurred or sharp, with this detail. A driver
+    /// compiles its shaders at their first use, and anew for each kind of target, so it does that now rather than in
+    /// the picture.
+    /// </summary>
+    public void Prepare(Detail detail, bool isBlurred)
+    {
+        world.Prepare(detail);
+        if (!isBlurred)
+        {
+            BeginSharp(detail);
+            world.Rehearse();
+            return;
+        }
+        picture.Begin(BlurWidth, BlurHeight);
+        world.Rehearse();
+        spare.Begin(BlurWidth, BlurHeight);
+        Filter(picture, blur, shape: speck);
+        DrawToScreen();
+        Filter(picture, copy, shape: speck);
     }
 
     public void Draw()
@@ -78,7 +100,7 @@ sealed class Renderer
             DrawBlurred();
             return;
         }
-        BeginSharp();
+        BeginSharp(planned.Detail);
         world.Draw();
         if (planned.Detail.Samples > 0)
         {
@@ -91,10 +113,10 @@ sealed class Renderer
     }
 
     /// <summary>A sharp picture is drawn multisampled when the detail asks for it, else on the screen itself.</summary>
-    void BeginSharp()
+    void BeginSharp(in Detail detail)
     {
-        if (planned.Detail.Samples > 0)
-            multisampled.Begin(planned.Width, planned.Height, planned.Detail.Samples);
+        if (detail.Samples > 0)
+            multisampled.Begin(planned.Width, planned.Height, detail.Samples);
         else
             DrawToScreen();
     }
@@ -108,36 +130,34 @@ sealed class Renderer
         Filter(picture, blur, new(1f / width, 0));
         picture.Begin(width, BlurHeight);
         Filter(spare, blur, new(0, 1f / BlurHeight));
-        RehearseSharp();
+        PrepareSharp();
         DrawToScreen();
         Filter(picture, copy);
     }
 
     /// <summary>
-    /// Once, while a blurred picture shows, draws the world sharp too, where a sharp picture is drawn; on the screen the
-    /// blurred copy then covers it. A driver compiles its shaders anew for each kind of target, and this way it does so
-    /// while a menu is open, not on the match's first frame. The first blurred picture is left alone, so that the menu
-    /// shows no later.
+    /// Once, while a blurred picture shows, gets ready for the sharp one, so that the driver compiles for it while a
+    /// menu is open, not on the match's first frame. The first blurred picture is left alone, so that the menu shows
+    /// no later.
     /// </summary>
-    void RehearseSharp()
+    void PrepareSharp()
     {
-        if (isBlurredBefore && rehearsedSharp != planned.Detail)
+        if (isBlurredBefore && preparedSharp != planned.Detail)
         {
-            BeginSharp();
-            world.Rehearse();
-            rehearsedSharp = planned.Detail;
+            Prepare(planned.Detail, isBlurred: false);
+            preparedSharp = planned.Detail;
         }
         isBlurredBefore = true;
     }
 
     void DrawToScreen() => RenderTarget.DrawToScreen(planned.Width, planned.Height);
 
-    void Filter(RenderTarget source, ShaderProgram filter, Vector2 stride = default)
+    void Filter(RenderTarget source, ShaderProgram filter, Vector2 stride = default, GpuMesh? shape = null)
     {
         SetBlending(Blending.Solid);
         source.BindTexture();
         filter.Use();
         filter.Set("stride", stride);
-        backdrop.Draw();
+        (shape ?? backdrop).Draw();
     }
 }

@@ -133,6 +133,15 @@ sealed unsafe class ShadowMap
         piece.Draw();
     }
 
+    /// <summary>Gives the map the size that the detail asks for, as the surfaces that read it will find it.</summary>
+    public void Prepare(in Detail detail)
+    {
+        if (detail.ShadowMapSize == 0)
+            return;
+        still.Resize(detail.ShadowMapSize);
+        shown.Resize(detail.ShadowMapSize);
+    }
+
     /// <summary>Binds the map for the surfaces that read it.</summary>
     /// <param name="withMoving">Without, a software renderer need not wait for this frame's shadows.</param>
     public void Bind(bool withMoving)
@@ -144,11 +153,16 @@ sealed unsafe class ShadowMap
 
     sealed class Layer
     {
+        int size;
+
         public uint Framebuffer { get; } = Gl.GenFramebuffer();
         public uint Texture { get; } = NewTexture(GLEnum.Linear, GLEnum.ClampToEdge);
 
         public void Resize(int size)
         {
+            if (this.size == size)
+                return;
+            this.size = size;
             Gl.BindTexture(TextureTarget.Texture2D, Texture);
             SetTextureParameter(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
             Gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,

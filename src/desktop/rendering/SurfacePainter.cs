@@ -85,13 +85,12 @@ sealed class SurfacePainter : IDisposable
         }
     }
 
-    /// <summary>
-    /// Draws a mesh that covers nothing in every way there is. Drivers compile shaders at their first use, which
-    /// would otherwise be the first shot.
-    /// </summary>
-    public void Rehearse(GpuMesh mesh)
+    /// <summary>Draws a mesh that covers nothing in every way there is of drawing a surface.</summary>
+    public void Rehearse(GpuMesh speck)
     {
-        var piece = new Piece(mesh, OneFace, default, default, GpuTexture.White, Color.White, Shading.Lit, false);
+        (inUse, bound) = (null, null);
+        var piece = new Piece(
+            speck, OneFace, Matrix4x4.Identity, default, GpuTexture.White, Color.White, Shading.Lit, false);
         foreach (var program in programs)
         {
             SetBlending(program == glowing ? Blending.Translucent : Blending.Solid);

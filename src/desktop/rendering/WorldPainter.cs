@@ -21,23 +21,17 @@ sealed class WorldPainter
     readonly ShadowMap shadows = new();
     readonly ParticlePainter particles = new();
     readonly ShaderProgram sky = new("sky");
-    readonly GpuMesh backdrop = GpuMesh.Backdrop(), skyGrid = GpuMesh.Grid(16, 9);
+    readonly GpuMesh speck = GpuMesh.Speck(), skyGrid = GpuMesh.Grid(16, 9);
     SurfacePainter surfaces = new(Detail.Wanted);
     Daylight light = null!;
     View view, heldView;
     Vector2 pictureSize;
-    bool isRehearsed;
 
     /// <summary>Takes what a picture of this size will show from the game, and draws nothing.</summary>
     public void Plan(Camera camera, Daylight daylight, Detail detail, Vector2 size)
     {
-        isRehearsed &= size == pictureSize && surfaces.Detail == detail;
         pictureSize = size;
-        if (surfaces.Detail != detail)
-        {
-            surfaces.Dispose();
-            surfaces = new(detail);
-        }
+        Follow(detail);
         light = daylight;
         view = new(camera.Owner.DrawnPose, camera.FieldOfView, Near, Far);
         heldView = new(camera.Owner.DrawnPose, Camera.FirstPersonFieldOfView, HeldNear, HeldFar);
@@ -73,11 +67,24 @@ sealed class WorldPainter
             shadows.Update(stage, light, view, cover, surfaces.Detail);
     }
 
-    /// <summary>Draws the planned picture, and before it every way there is of drawing a surface.</summary>
+    /// <summary>Makes ready what drawing with this detail needs, and draws to targets of its own.</summary>
+    public void Prepare(Detail detail)
+    {
+        Follow(detail);
+        shadows.Prepare(detail);
+    }
+
+    /// <summary>Draws nothing, to the current target, in every way that <see cref="Draw"/> does.</summary>
     public void Rehearse()
     {
-        isRehearsed = false;
-        Draw();
+        Gl.Enable(EnableCap.DepthTest);
+        shadows.Bind(withMoving: true);
+        surfaces.Rehearse(speck);
+        SetBlending(Blending.Solid);
+        sky.Use();
+        speck.Draw();
+        particles.Rehearse(speck);
+        Gl.Disable(EnableCap.DepthTest);
     }
 
     public void Draw()
@@ -97,9 +104,6 @@ sealed class WorldPainter
         DrawSky();
 
         BeginWorld();
-        if (!isRehearsed)
-            surfaces.Rehearse(backdrop);
-        isRehearsed = true;
         surfaces.DrawGlowing(stage.Still);
         surfaces.DrawGlowing(stage.Moving);
         particles.Draw();
@@ -109,6 +113,14 @@ sealed class WorldPainter
 
         Gl.DepthRange(0, 1);
         Gl.Disable(EnableCap.DepthTest);
+    }
+
+    void Follow(Detail detail)
+    {
+        if (surfaces.Detail == detail)
+            return;
+        surfaces.Dispose();
+        surfaces = new(detail);
     }
 
     void BeginWorld()

@@ -28,6 +28,9 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>One triangle that covers the whole picture, at the greatest depth.</summary>
     public static GpuMesh Backdrop() => new GpuMesh().Fill([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]);
 
+    /// <summary>One triangle that covers nothing, whatever draws it; a driver still gets ready to draw it.</summary>
+    public static GpuMesh Speck() => new GpuMesh().Fill([Corner(0, 0), Corner(0, 0), Corner(0, 0)], [0, 1, 2]);
+
     /// <summary>A grid that covers the whole picture, at the greatest depth.</summary>
     public static GpuMesh Grid(int columns, int rows)
     {
