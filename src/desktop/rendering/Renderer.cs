@@ -18,7 +18,7 @@ sealed class Renderer
     Detail? preparedSharp;
     bool isBlurredBefore;
 
-    int BlurWidth => Math.Max(1, BlurHeight * planned.Width / planned.Height);
+    int BlurWidth => Math.Max(1, BlurHeight * planned.Width / Math.Max(1, planned.Height));
 
     /// <summary>
     /// Reads all that the next picture needs of the game and the screen. Once this returns, <see cref="Draw"/> reads
