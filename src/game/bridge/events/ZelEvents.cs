@@ -28,6 +28,9 @@ public sealed partial class ZelEvents : Component
 
     static UI.Menu? newMenu;
 
+    /// <summary>Ad pausing was on at the start, so every scene load re-pauses behind an ad whatever it is now.</summary>
+    bool pausesAfterEveryLoad;
+
     /// <summary>The scenes whose arrival the Java side may hear of; null stands for all.</summary>
     public List<AutoInterstitialScene>? autoInterstitialScenes;
 
@@ -125,6 +128,7 @@ public sealed partial class ZelEvents : Component
         {
             // This one holds for the whole run, even if the setting is switched off later.
             Scenes.Loaded += PauseAgainAfterLoad;
+            pausesAfterEveryLoad = true;
             PauseController.Init();
         }
         Scenes.Loaded += OnLevelWasLoaded;
@@ -151,10 +155,10 @@ public sealed partial class ZelEvents : Component
         ChangeAutoInterstitial();
     }
 
-    /// <summary>Follows the setting as it is at each load.</summary>
+    /// <summary>Follows the setting as it is at each load, unless the subscription made at start already acts.</summary>
     void OnLevelWasLoaded(int buildIndex)
     {
-        if (AutoPause)
+        if (AutoPause && !pausesAfterEveryLoad)
             PauseAgainAfterLoad(buildIndex);
     }
 
