@@ -66,6 +66,7 @@ sealed class Renderer
 
     public void Draw()
     {
+        ui.Upload();
         if (planned.ShowsWorld)
         {
             DrawWorld();

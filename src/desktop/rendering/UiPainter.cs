@@ -24,6 +24,16 @@ sealed class UiPainter
             indices.Add(indices.Count);
     }
 
+    /// <summary>
+    /// Takes what has changed in the UI's textures. It comes before the frame draws anything: a driver that changes a
+    /// texture first waits for every picture that is still reading it.
+    /// </summary>
+    public void Upload()
+    {
+        foreach (var (texture, _, _) in list.Batches)
+            textures[texture].Bind(texture);
+    }
+
     public void Draw()
     {
         mesh.Fill(

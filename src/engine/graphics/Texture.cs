@@ -7,6 +7,7 @@ namespace Skirmish.Engine;
 public sealed class Texture(int width, int height, Func<uint[]> makePixels)
 {
     readonly Lazy<uint[]> pixels = Warmup.Ahead(makePixels);
+    int[]? rowVersions;
 
     public int Width => width;
     public int Height => height;
@@ -16,8 +17,29 @@ public sealed class Texture(int width, int height, Func<uint[]> makePixels)
     /// </summary>
     public uint[] Pixels => pixels.Value;
 
-    /// <summary>Whoever changes <see cref="Pixels"/> raises this, so that the renderer takes them again.</summary>
-    public int Version { get; set; }
+    /// <summary>Raised by each <see cref="Change"/>, so that the renderer takes the pixels again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Whoever changes rows of <see cref="Pixels"/> tells of it here.</summary>
+    public void Change(int top, int rows)
+    {
+        Version++;
+        rowVersions ??= new int[height];
+        rowVersions.AsSpan(top, rows).Fill(Version);
+    }
+
+    /// <summary>The rows changed after a version, so that only those need be taken again; all rows for none.</summary>
+    public (int Top, int Rows) ChangedAfter(int? version)
+    {
+        if (version == null || rowVersions == null)
+            return (0, height);
+        int top = 0, bottom = height;
+        while (top < bottom && rowVersions[top] <= version)
+            top++;
+        while (bottom > top && rowVersions[bottom - 1] <= version)
+            bottom--;
+        return (top, bottom - top);
+    }
 
     /// <summary>A texture computed from each pixel's coordinates, both from 0 to 1.</summary>
     public static Texture Compute(int width, int height, Func<float, float, Color> colorAt) => new(width, height, () =>

@@ -90,6 +90,26 @@ public class DrawingTests : UiTest
         Assert.Equal(version, atlas.Version);
     }
 
+    [Fact]
+    public void A_picture_painted_later_changes_only_the_rows_that_the_atlas_reports()
+    {
+        Put(new Label { Text = "Before" }, box);
+        var atlas = Drawn().Batches[0].Texture;
+        var (before, version) = (atlas.Pixels.ToArray(), atlas.Version);
+
+        Put(new Label { Text = "Quartz jumps" }, box with { Y = 300 });
+        Drawn();
+
+        var (top, rows) = atlas.ChangedAfter(version);
+        var changed = Enumerable.Range(0, atlas.Height).Where(row => !before.AsSpan(row * atlas.Width, atlas.Width)
+            .SequenceEqual(atlas.Pixels.AsSpan(row * atlas.Width, atlas.Width)));
+        Assert.NotEmpty(changed);
+        Assert.All(changed, row => Assert.InRange(row, top, top + rows - 1));
+        Assert.InRange(rows, 1, atlas.Height / 4);
+        Assert.Equal((0, atlas.Height), atlas.ChangedAfter(null));
+        Assert.Equal(0, atlas.ChangedAfter(atlas.Version).Rows);
+    }
+
     /// <summary>A glyph's rectangle has a clear margin of a few pixels.</summary>
     void AssertInsideBox()
     {

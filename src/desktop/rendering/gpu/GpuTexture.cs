@@ -24,16 +24,24 @@ sealed class GpuTexture : IDisposable
     public static Texture White { get; } = Texture.Compute(2, 2, (_, _) => Color.White);
 
     /// <summary>
-    /// Binds it, first taking the source's pixels if they have changed. The smaller sizes are made here rather than by
-    /// the driver, which a software renderer does by drawing, at a cost of tens of milliseconds the first time.
+    /// Binds it, first taking the source's pixels if they have changed: only the rows that changed, when it has no
+    /// smaller sizes. The smaller sizes are made here rather than by the driver, which a software renderer does by
+    /// drawing, at a cost of tens of milliseconds the first time.
     /// </summary>
     public void Bind(Texture source)
     {
         Gl.BindTexture(TextureTarget.Texture2D, name);
         if (version == source.Version)
             return;
+        var (top, rows) = hasSmallerSizes ? (0, source.Height) : source.ChangedAfter(version);
         version = source.Version;
         var (pixels, width, height) = (source.Pixels, source.Width, source.Height);
+        if (rows < height)
+        {
+            Gl.TexSubImage2D<uint>(GLEnum.Texture2D, 0, 0, top, (uint)width, (uint)rows, PixelFormat.Rgba,
+                PixelType.UnsignedByte, pixels.AsSpan(top * width, rows * width));
+            return;
+        }
         for (int level = 0; ; level++)
         {
             Gl.TexImage2D<uint>(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,

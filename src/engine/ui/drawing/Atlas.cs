@@ -78,7 +78,7 @@ sealed class Atlas
             for (int x = -Gap; x < width + Gap; x++)
                 row[Gap + x] = At(x, y) is > 0xFFFFFF and var pixel ? pixel : MostOpaqueBeside(x, y) & 0xFFFFFF;
         }
-        Texture.Version++;
+        Texture.Change(top, height + 2 * Gap);
 
         uint At(int x, int y) => painted[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
 
