@@ -28,9 +28,6 @@ public sealed partial class ZelEvents : Component
 
     static UI.Menu? newMenu;
 
-    /// <summary>Ad pausing was on at the start, so every scene load re-pauses behind an ad whatever it is now.</summary>
-    bool pausesAfterEveryLoad;
-
     /// <summary>The scenes whose arrival the Java side may hear of; null stands for all.</summary>
     public List<AutoInterstitialScene>? autoInterstitialScenes;
 
@@ -128,10 +125,12 @@ public sealed partial class ZelEvents : Component
         {
             // This one holds for the whole run, even if the setting is switched off later.
             Scenes.Loaded += PauseAgainAfterLoad;
-            pausesAfterEveryLoad = true;
             PauseController.Init();
         }
-        Scenes.Loaded += OnLevelWasLoaded;
+        else
+        {
+            Scenes.Loaded += OnLevelWasLoaded;
+        }
         InterstitialLoadedEvent += NoteInterstitialLoaded;
 
         NativeBridge.SetDebugMode(DebugMode);
@@ -155,10 +154,10 @@ public sealed partial class ZelEvents : Component
         ChangeAutoInterstitial();
     }
 
-    /// <summary>Follows the setting as it is at each load, unless the subscription made at start already acts.</summary>
+    /// <summary>With ad pausing off at the start, follows the setting as it is at each load.</summary>
     void OnLevelWasLoaded(int buildIndex)
     {
-        if (AutoPause && !pausesAfterEveryLoad)
+        if (AutoPause)
             PauseAgainAfterLoad(buildIndex);
     }
 
