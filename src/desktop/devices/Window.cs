@@ -20,9 +20,6 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // Mesa's software renderer would put a thread on every core, and they would keep pushing ours aside: the
-        // game's and the drawing thread each keep one.
-        SDL_setenv_unsafe("LP_NUM_THREADS", $"{Math.Max(1, Environment.ProcessorCount - 2)}", overwrite: 0);
         MallocArenas.Share();
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "a display");
         Require(SDL_GetCurrentVideoDriver() != "offscreen" || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) != null, "a display");
